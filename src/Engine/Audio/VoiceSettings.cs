@@ -1,0 +1,3 @@
+namespace Kivo.Engine;
+
+public readonly record struct VoiceSettings(float Volume, float Pitch, bool Loop, bool Paused);

@@ -1,0 +1,21 @@
+namespace Kivo.Engine;
+
+/// <summary>Keeps one bad callback from ending the game. Use as <c>catch (Exception e) when (Faults.Absorb(e))</c>.</summary>
+public static class Faults
+{
+    public static bool Absorb(Exception fault) => fault is not FatalException && Runtime.Platform.AbsorbFault(fault);
+
+    /// <summary>Runs one callback; false if it failed.</summary>
+    public static bool Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+            return true;
+        }
+        catch (Exception fault) when (Absorb(fault))
+        {
+            return false;
+        }
+    }
+}

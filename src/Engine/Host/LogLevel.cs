@@ -1,0 +1,8 @@
+namespace Kivo.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

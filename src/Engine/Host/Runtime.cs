@@ -1,0 +1,49 @@
+using System.Reflection;
+
+namespace Kivo.Engine;
+
+/// <summary>The engine as its host drives it: start once, then step and draw.</summary>
+public static class Runtime
+{
+    static readonly FrameBuilder Frames = new();
+    static IPlatform? platform;
+
+    internal static IPlatform Platform => platform ?? throw new InvalidOperationException("The engine has not been started.");
+
+    /// <param name="host">The machine.</param>
+    /// <param name="game">The assembly whose components templates may name.</param>
+    public static void Start(IPlatform host, Assembly game)
+    {
+        platform = host;
+        Rng.Seed(host.Seed);
+        ComponentSchema.Register(game);
+    }
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public static void Step()
+    {
+        Time.FrameCount++;
+        World.StartNewComponents();
+        Input.Dispatch();
+        World.Update();
+        Routine.ResumeAll(endOfStep: false);
+        Tween.AdvanceAll();
+        ClipPlayer.AdvanceAll();
+        World.LateUpdate();
+        Gui.RunPass();
+        Routine.ResumeAll(endOfStep: true);
+        Scenes.LoadRequested();
+        World.DestroyDoomed();
+    }
+
+    /// <summary>What the screen shows now. The list is reused by the next call.</summary>
+    public static DrawList Draw() => Frames.Build();
+
+    /// <summary>Tells the game that its window gained or lost the focus. Losing it lifts every finger.</summary>
+    public static void SetFocus(bool focused)
+    {
+        if (!focused)
+            Input.LiftAll();
+        World.NotifyFocus(focused);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Kivo.Engine;
+
+public enum SystemLanguage
+{
+    Other,
+    English,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+}

@@ -1,0 +1,8 @@
+namespace Kivo.Engine;
+
+public enum TouchPhase
+{
+    Down,
+    Move,
+    Up,
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Kivo.Engine;
+
+/// <summary>Walks the world once for each camera and lists what it sees in drawing order.</summary>
+sealed class FrameBuilder
+{
+    readonly DrawList list = new();
+    readonly List<Entry> entries = [];
+    int cullingMask;
+
+    public DrawList Build()
+    {
+        list.Clear();
+        Camera.Live.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (Camera camera in Camera.Live)
+        {
+            cullingMask = camera.CullingMask;
+            foreach (Node root in World.RootList)
+                Collect(root, 1, null);
+            DrawSorted(0, new Pen(list, camera.WorldToScreen, camera.PixelRect, Color.White));
+        }
+        Gui.Draw(new Pen(list, Matrix3x2.Identity, Screen.Bounds, Color.White));
+        return list;
+    }
+
+    bool Sees(Node node) => Layers.Includes(cullingMask, node.Layer);
+
+    /// <summary>Lists what takes a place in the order. The insides of groups and armatures wait until they are drawn.</summary>
+    void Collect(Node node, float opacity, SortingGroup? openGroup)
+    {
+        if (!node.Active)
+            return;
+        if (node.GetComponent<SortingGroup>() is { Enabled: true } group && group != openGroup)
+        {
+            entries.Add(new Entry(group, entries.Count, opacity));
+            return;
+        }
+        foreach (Component component in node.Components)
+        {
+            bool sortsItself = component is Canvas || (component is Renderer && node is not RectNode);
+            if (sortsItself && component.Enabled && Sees(node))
+                entries.Add(new Entry((Sortable)component, entries.Count, opacity));
+        }
+        if (node is not RectNode && node.GetComponent<Armature>() is not null)
+            return;
+        foreach (Node child in node.ChildList)
+            Collect(child, opacity * node.Opacity, null);
+    }
+
+    /// <summary>Sorts and draws the entries from an index on, then drops them. A group uses the space behind them.</summary>
+    void DrawSorted(int first, in Pen pen)
+    {
+        int end = entries.Count;
+        CollectionsMarshal.AsSpan(entries)[first..].Sort();
+        for (int i = first; i < end; i++)
+        {
+            (Sortable item, _, float opacity) = entries[i];
+            switch (item)
+            {
+                case SortingGroup group:
+                    Collect(group.Node, opacity, group);
+                    DrawSorted(end, pen);
+                    break;
+                case Canvas or Armature:
+                    DrawInHierarchyOrder(item.Node, pen.Faded(opacity), onCanvas: item is Canvas);
+                    break;
+                case Renderer renderer:
+                    renderer.Draw(pen.Faded(opacity * renderer.Node.Opacity));
+                    break;
+            }
+        }
+        entries.RemoveRange(first, end - first);
+    }
+
+    void DrawInHierarchyOrder(Node node, Pen pen, bool onCanvas)
+    {
+        pen = pen.Faded(node.Opacity);
+        if (node.GetComponent<Armature>() is { } armature)
+            pen = pen.Tinted(armature.Enabled ? armature.Color * armature.Tint : Color.Clear);
+        if (pen.IsInvisible || node.IsFlat)
+            return;
+        foreach (Component component in node.Components)
+        {
+            if (component is Renderer { Enabled: true } renderer)
+                renderer.Draw(pen);
+        }
+        if (node is RectNode { ClipsChildren: true } window)
+            pen = pen with { Clip = pen.Clip.Intersect(window.Rect.Transform(node.LocalToWorld * pen.WorldToScreen)) };
+        foreach (Node child in node.ChildList)
+        {
+            if (onCanvas ? Canvas.Covers(child) : child.Active)
+                DrawInHierarchyOrder(child, pen, onCanvas);
+        }
+    }
+
+    readonly record struct Entry(Sortable Item, int Sequence, float ParentOpacity) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Item.SortKey != other.Item.SortKey ? Item.SortKey.CompareTo(other.Item.SortKey) : Sequence - other.Sequence;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kivo.Engine;
+
+public enum MaskInteraction
+{
+    None,
+    VisibleInsideMask,
+}
