@@ -10,6 +10,9 @@ namespace com.fernwick.apps.Config;
 /// </summary>
 public static class TableReader
 {
+    // A few damaged bytes can declare billions of null elements.
+    const int MaxElements = 1 << 20;
+
     /// <exception cref="InvalidDataException">The bytes are not a table of this class.</exception>
     public static T Read<T>(byte[] bytes) where T : new()
     {
@@ -60,7 +63,6 @@ public static class TableReader
 
     static T[] Items<T>(ClassRecord list) => Elements<T>(list.GetArrayRecord("_items"))[..list.GetInt32("_size")];
 
-    // A few damaged bytes can declare billions of null elements.
     static T[] Elements<T>(ArrayRecord? array) =>
-        array is SZArrayRecord<T> { Length: <= 1 << 20 } typed ? typed.GetArray()! : throw new SerializationException("expected an array");
+        array is SZArrayRecord<T> { Length: <= MaxElements } typed ? (T[])(Array)typed.GetArray() : throw new SerializationException("no array");
 }
