@@ -1,0 +1,36 @@
+# Shared by ./play, ./test and ./dev, which set $root first.
+export DOTNET_CLI_UI_LANGUAGE=en DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_WORKLOAD_UPDATE_NOTIFY_DISABLE=1
+
+fonts=(fonts-quicksand fonts-lxgw-wenkai libfontconfig1)
+window=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2)
+
+fail() {
+  echo "$(basename "$0"): $*" >&2
+  exit 1
+}
+
+# Installs those of the given Debian packages that are missing. Other systems are left to bring their own.
+need() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=() sudo=()
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${@/%/*}" 2>/dev/null || true)
+  for package; do
+    grep -qxE "installed $package(t64)?" <<<"$installed" || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || sudo=(sudo)
+  echo "Installing ${missing[*]}" >&2
+  { "${sudo[@]}" apt-get update -qq &&
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"; } >/dev/null ||
+    fail "please run as root: apt-get install ${missing[*]}"
+}
+
+# Builds a project in Release, and speaks only if that fails.
+build() {
+  command -v dotnet >/dev/null || fail "please install the .NET 10 SDK"
+  local log
+  log=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -clp:NoSummary 2>&1) || {
+    awk '!seen[$0]++' <<<"$log" >&2
+    exit 1
+  }
+}
