@@ -23,8 +23,9 @@ public sealed class AssetBundle
         root = file.Index.GetProperty("root").GetString()!;
         pages = [.. file.Index.GetProperty("pages").EnumerateArray().Select(ReadPage)];
         sprites = [.. file.Index.GetProperty("sprites").EnumerateArray().Select(ReadSprite)];
-        foreach (Texture page in pages)
-            page.Companions = pages;
+        Texture[] shared = [.. pages.Where((_, i) => file.Index.GetProperty("pages")[i].GetProperty("shared").GetBoolean())];
+        foreach (Texture page in shared)
+            page.Companions = shared;
         foreach (JsonElement entry in file.Index.GetProperty("assets").EnumerateArray())
             entries[(Enum.Parse<AssetKind>(entry.GetProperty("kind").GetString()!), entry.GetProperty("name").GetString()!)] = entry;
     }

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kivo.Tools.Drawings;
+
+/// <summary>Rendered art: premultiplied RGBA rows, kept deflated, and the bounds that they cover in pixels with y up.</summary>
+public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, byte[] Deflated)
+{
+    const int HeaderLength = 25;
+    const int UniformSide = 4;
+
+    public bool IsEmpty => Width == 0;
+
+    public byte[] Inflate() => BundleFile.Inflate(Deflated, Width * Height * 4);
+
+    public static Pixels Read(byte[] stored)
+    {
+        using var reader = new BinaryReader(new MemoryStream(stored));
+        return new Pixels(
+            reader.ReadInt32(), reader.ReadInt32(), new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()),
+            reader.ReadBoolean(), stored[HeaderLength..]);
+    }
+
+    /// <summary>Paints an area, given with y down, and trims what stays clear unless it is wanted whole.</summary>
+    public static Pixels Paint(SKRect area, float resolution, bool whole, Action<SKCanvas> paint)
+    {
+        SKRectI device = SKRectI.Ceiling(SKMatrix.CreateScale(resolution, resolution).MapRect(area), outwards: true);
+        if (device.Width <= 0 || device.Height <= 0)
+            return new Pixels(0, 0, default, false, []);
+        using var bitmap = new SKBitmap(device.Width, device.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-device.Left, -device.Top);
+            canvas.Scale(resolution);
+            paint(canvas);
+        }
+
+        ReadOnlySpan<uint> all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        SKRectI used = whole ? SKRectI.Create(device.Size) : UsedArea(all, device.Width);
+        if (used.Width <= 0)
+            return new Pixels(0, 0, default, false, []);
+        uint[] kept = Crop(all, device.Width, used);
+        bool opaque = !kept.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        SKSizeI size = used.Size;
+        if (!whole && !kept.AsSpan().ContainsAnyExcept(kept[0]))
+        {
+            // One flat colour, such as a veil over the screen, needs next to no texture.
+            (size, kept) = (new SKSizeI(UniformSide, UniformSide), [.. Enumerable.Repeat(kept[0], UniformSide * UniformSide)]);
+        }
+        else if (!whole && !opaque && Math.Max(used.Width, used.Height) < Atlas.LargestPage - 1)
+        {
+            // A clear margin keeps the edge smooth when the sprite is turned or scaled.
+            used.Inflate(1, 1);
+            (size, kept) = (used.Size, Crop(all, device.Width, used));
+        }
+        var bounds = new Rect(new Vector2(device.Left + used.Left, -(device.Top + used.Bottom)) / resolution, new Vector2(used.Width, used.Height) / resolution);
+        return new Pixels(size.Width, size.Height, bounds, opaque, BundleFile.Deflate(MemoryMarshal.AsBytes(kept.AsSpan())));
+    }
+
+    public byte[] Store()
+    {
+        var stored = new MemoryStream();
+        using var writer = new BinaryWriter(stored);
+        writer.Write(Width);
+        writer.Write(Height);
+        foreach (float number in (float[])[Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height])
+            writer.Write(number);
+        writer.Write(IsOpaque);
+        writer.Write(Deflated);
+        return stored.ToArray();
+    }
+
+    static SKRectI UsedArea(ReadOnlySpan<uint> all, int width)
+    {
+        var used = new SKRectI(width, all.IndexOfAnyExcept(0u) / width, 0, all.LastIndexOfAnyExcept(0u) / width + 1);
+        for (int y = used.Top; y < used.Bottom; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (used.Left, used.Right) = (Math.Min(used.Left, first), Math.Max(used.Right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        return used;
+    }
+
+    /// <summary>Copies an area, which may reach beyond the source; there it is clear.</summary>
+    static uint[] Crop(ReadOnlySpan<uint> all, int width, SKRectI area)
+    {
+        var kept = new uint[area.Width * area.Height];
+        SKRectI inside = SKRectI.Intersect(area, SKRectI.Create(width, all.Length / width));
+        for (int y = inside.Top; y < inside.Bottom; y++)
+            all.Slice(y * width + inside.Left, inside.Width).CopyTo(kept.AsSpan((y - area.Top) * area.Width + inside.Left - area.Left));
+        return kept;
+    }
+}

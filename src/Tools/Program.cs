@@ -1,0 +1,17 @@
+using Kivo.Tools.Commands;
+
+// The scripts run this in the repository's root.
+const string content = "content", output = "artifacts/content";
+
+switch (args)
+{
+    case ["compile", var contentFolder, var outputFolder]:
+        CompileResult result = ContentCompiler.Compile(contentFolder, outputFolder);
+        Console.WriteLine(result);
+        return result.Succeeded ? 0 : 1;
+    case ["sheet", var folder, "--out", var file]:
+        return SheetCommand.Run(Path.GetFullPath(content), output, folder, file);
+    default:
+        Console.Error.WriteLine("usage: ./dev sheet <content folder> --out FILE.png");
+        return 2;
+}
