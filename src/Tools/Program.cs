@@ -1,3 +1,4 @@
+using Kivo.Tools.Audio;
 using Kivo.Tools.Commands;
 
 // The scripts run this in the repository's root.
@@ -11,6 +12,8 @@ switch (args)
         return result.Succeeded ? 0 : 1;
     case ["sheet", var folder, "--out", var file]:
         return SheetCommand.Run(Path.GetFullPath(content), output, folder, file);
+    case ["audio"]:
+        return AudioCommand.Run(content);
     default:
         Console.Error.WriteLine("usage: ./dev sheet <content folder> --out FILE.png");
         return 2;
