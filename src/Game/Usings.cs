@@ -1,5 +1,15 @@
 global using System.Collections;
+global using BaseAdapt;
+global using com.fernwick.apps;
+global using com.fernwick.apps.Ads;
+global using com.fernwick.apps.Analytics;
+global using com.fernwick.apps.Assetbundle;
+global using com.fernwick.apps.Audio;
 global using com.fernwick.apps.Config;
 global using com.fernwick.apps.Events;
+global using com.fernwick.apps.Panels;
+global using com.fernwick.apps.Save;
+global using com.fernwick.apps.Services;
 global using com.fernwick.apps.Util;
 global using RJExcelDataClass;
+global using WaitHandle = com.fernwick.apps.Util.WaitHandle;

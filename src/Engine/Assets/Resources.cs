@@ -14,6 +14,10 @@ public static class Resources
     /// <summary>A template (<see cref="Node"/>), sprite, texture, sound or font; null if there is none of that name.</summary>
     public static T? Load<T>(string path) where T : class => Bundle.LoadAsset<T>(path);
 
+    /// <summary>An asset that the content must provide.</summary>
+    public static T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new MissingContentException($"there is no {typeof(T).Name} '{Name}|{path}'");
+
     /// <summary>The bytes of a plain file in the folder; null if there is none.</summary>
     public static byte[]? LoadBytes(string path) => File.Exists(Path.Combine(Folder, path)) ? File.ReadAllBytes(Path.Combine(Folder, path)) : null;
 

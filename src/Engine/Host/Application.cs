@@ -14,6 +14,8 @@ public static class Application
 
     public static string GraphicsDevice => Runtime.Platform.GraphicsDevice;
 
+    public static bool HasFocus { get; internal set; } = true;
+
     /// <summary>Hands a web or store link to the system. Anything else is refused, since links can come from outside.</summary>
     public static bool OpenUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out Uri? link)

@@ -42,6 +42,7 @@ public static class Runtime
     /// <summary>Tells the game that its window gained or lost the focus. Losing it lifts every finger.</summary>
     public static void SetFocus(bool focused)
     {
+        Application.HasFocus = focused;
         if (!focused)
             Input.LiftAll();
         World.NotifyFocus(focused);

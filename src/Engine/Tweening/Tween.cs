@@ -2,9 +2,9 @@ namespace Kivo.Engine;
 
 /// <summary>
 /// A value that changes over time. It starts later in the step in which it is made, reading its start value then,
-/// eases out unless told otherwise, and dies with the node it belongs to.
+/// eases out unless told otherwise, and dies with the node it belongs to. A routine waits for it by yielding it.
 /// </summary>
-public sealed class Tween
+public sealed class Tween : Wait
 {
     static readonly List<Tween> Playing = [];
 
@@ -25,6 +25,8 @@ public sealed class Tween
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive { get; private set; } = true;
+
+    public override bool IsDone => !IsActive;
 
     public static Tween To(float from, float to, float duration, Action<float> set, Node? owner = null) =>
         To(() => from, to, duration, set, float.Lerp, owner);

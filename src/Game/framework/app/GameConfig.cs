@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace com.fernwick.apps;
 
 /// <summary>The game's fixed values.</summary>
@@ -34,13 +36,13 @@ public static class GameConfig
     public const float DRAG_UNIT_SCALE_RATIO = 1.1f;
     public const float DRAG_UNIT_SCALE_DURATION = 0.1f;
 
-    public const int GAME_START_BGM_ID = 11004;
-    public const int COMMON_UI_CLICK_AUDIO_ID = 11012;
-    public const int CHANGE_CLOTHES_AUDIO_ID = 11013;
-    public const int DAYTIME_CHANGE_AUDIO_ID = 11014;
-    public const int EAT_AUDIO_ID = 11015;
-    public const int DUSTBIN_AUDIO_ID = 11016;
-    public const int UI_CLOSE_AUDIO_ID = 11024;
+    public const int GAME_START_BGM_ID = SoundIds.MusicTitle;
+    public const int COMMON_UI_CLICK_AUDIO_ID = SoundIds.ButtonClick;
+    public const int CHANGE_CLOTHES_AUDIO_ID = SoundIds.DressUp;
+    public const int DAYTIME_CHANGE_AUDIO_ID = SoundIds.DayAndNight;
+    public const int EAT_AUDIO_ID = SoundIds.Eat;
+    public const int DUSTBIN_AUDIO_ID = SoundIds.Dustbin;
+    public const int UI_CLOSE_AUDIO_ID = SoundIds.PanelClose;
 
     public static readonly Vector2 HOLD_ITEM_COMMON_OFFSET = new Vector2(0, 50) / 108;
     public static readonly Vector2 HideUIPanelPos = new(10000, 0);
@@ -54,7 +56,7 @@ public static class GameConfig
     public static readonly DKValue<Vector2, Vector2> BigMapCamMoveRect = new(new Vector2(0, 40.95f), new Vector2(0, 38.4f));
 
     /// <summary>The sounds of which one answers every touch in a room.</summary>
-    public static readonly int[] ClickAudioIds = [11008, 11009, 11010, 11011];
+    public static readonly int[] ClickAudioIds = [SoundIds.Tap1, SoundIds.Tap2, SoundIds.Tap3, SoundIds.Tap4];
 
     /// <summary>The weights of what comes of bumping into a tree: 0 is nothing, 1 a gift.</summary>
     public static readonly Dictionary<int, int> CollideTreeRateDict = new() { [0] = 1, [1] = 1 };
@@ -68,4 +70,12 @@ public static class GameConfig
         [19] = 3, [20] = 3,
         [21] = 0, [22] = 0,
     };
+
+    public static int PLATFORM_ID => Settings.Current.StoreId;
+    public static int FAKE_PLATFORM_ID => PLATFORM_ID;
+    public static string BUNDLE_ID => Settings.Current.ApplicationId;
+
+    /// <summary>The column of the voice lines for the language of this run.</summary>
+    public static FieldInfo T_Language => field ??= typeof(localizationAudioItem).GetField(GameCore.LanguageInfoCfg.languageKey)
+        ?? throw new MissingContentException($"there is no language '{GameCore.LanguageInfoCfg.languageKey}'");
 }

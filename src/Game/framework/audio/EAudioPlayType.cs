@@ -1,0 +1,11 @@
+namespace com.fernwick.apps.Audio;
+
+public enum EAudioPlayType
+{
+    Invalid = 0,
+
+    /// <summary>Shares a live sound of the same clip, if there is one.</summary>
+    Unique = 1,
+
+    Multiple = 2,
+}

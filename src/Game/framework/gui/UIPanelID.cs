@@ -1,0 +1,53 @@
+namespace com.fernwick.apps.Panels;
+
+/// <summary>The panels, each with its class and its priority on the stack.</summary>
+public enum UIPanelID
+{
+    [UIPanelPrior(UIPanelPriorType.HideAll)]
+    Invalid = 0,
+
+    [UIPanelPrior(UIPanelPriorType.Normal)]
+    KivoInteract = 1,
+
+    [UIPanelPrior(UIPanelPriorType.HideAll)]
+    Bigmap = 2,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    Bag = 3,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    BagItemInfo = 4,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    Minimap = 5,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    Dialogue = 6,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    Gift = 7,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    HouseDialogue = 8,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    PotTips = 9,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    Menu = 10,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    ClothesCut = 11,
+
+    [UIPanelInfo(typeof(UIInit)), UIPanelPrior(UIPanelPriorType.HideAll)]
+    Init = 12,
+
+    [UIPanelInfo(typeof(UILoading)), UIPanelPrior(UIPanelPriorType.PopUp)]
+    Loading = 13,
+
+    [UIPanelPrior(UIPanelPriorType.Normal)]
+    AllDialogue = 14,
+
+    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    CookBook = 16,
+}

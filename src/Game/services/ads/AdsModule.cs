@@ -1,0 +1,147 @@
+using KivoAdExt;
+
+namespace com.fernwick.apps.Ads;
+
+/// <summary>Loads advertisements ahead of need and shows them at fixed points of play. Without any, play simply goes on.</summary>
+public sealed partial class AdsModule : IModule, IAdsModule
+{
+    public const int INTERSTITIAL_ADPOOL_NUMBER = 2;
+    public const int REWARD_ADPOOL_NUMBER = 1;
+    public const float AD_TIME_OUT_TIME = 10;
+    public const float AD_RETRY_DELAY = 30;
+    public const float SPLASH_AD_TIMEOUT_DURATION = 6;
+
+    const float OpenAdDelay = 0.2f;
+
+    /// <summary>Set, perhaps on another thread, when the network has started.</summary>
+    public static volatile bool ifAdmobInit;
+
+    readonly AdPool InterstitialPool = new(EAdType.Interstitial, INTERSTITIAL_ADS_ID, INTERSTITIAL_ADPOOL_NUMBER);
+    readonly AdPool VideoPool = new(EAdType.Reward, VIDEO_ADS_ID, REWARD_ADPOOL_NUMBER);
+    KVKivoAds? BannerAd;
+    bool isInBackground;
+    volatile bool openAdEnded;
+
+    public enum EAdType
+    {
+        Invalid = 0,
+        Banner = 1,
+        Interstitial = 2,
+        Reward = 3,
+    }
+
+    public enum EAdState
+    {
+        Invalid = 0,
+        Fail = 1,
+        DirectClose = 2,
+        Success = 3,
+    }
+
+    public static string INTERSTITIAL_ADS_ID => Settings.Current.InterstitialAdUnit;
+    public static string VIDEO_ADS_ID => Settings.Current.RewardedAdUnit;
+    public static string BANNER_ADS_ID => Settings.Current.BannerAdUnit;
+    public static string OPEN_ADS_ID => Settings.Current.OpenAdUnit;
+    public static string SPLASH_ADS_ID => Settings.Current.SplashAdUnit;
+
+    public bool ifStarted { get; private set; }
+    public bool ifAdsModuleLoaded { get; private set; }
+
+    /// <summary>Whether a banner shows. Each setting to true fetches a new one.</summary>
+    public bool BannerAdState
+    {
+        get => BannerAd is not null;
+        set
+        {
+            ReleaseAd(BannerAd);
+            BannerAd = value ? RequestAd(EAdType.Banner) : null;
+            BannerAd?.Ad.Show();
+        }
+    }
+
+    public void Start()
+    {
+        ifStarted = true;
+        StartUp().StartCoroutine();
+    }
+
+    public IAd? GetInterstitialAdFromPool() => InterstitialPool.Take();
+
+    public IAd? GetVideoAdFromPool() => VideoPool.Take();
+
+    /// <summary>A loaded advertisement from its pool, if there is one, or a new banner.</summary>
+    public KVKivoAds? RequestAd(EAdType type)
+    {
+        IAd? ad = type switch
+        {
+            EAdType.Interstitial => GetInterstitialAdFromPool(),
+            EAdType.Reward => GetVideoAdFromPool(),
+            EAdType.Banner => Phone.AdSdk.Create(type, BANNER_ADS_ID),
+            _ => null,
+        };
+        if (type == EAdType.Banner)
+            ad?.Load();
+        return ad is null ? null : new KVKivoAds(type, ad);
+    }
+
+    public void ReleaseAd(KVKivoAds? ad) => ad?.Dispose();
+
+    /// <summary>Coming back from the background brings an app-open advertisement.</summary>
+    public void OnApplicationFocus(bool focus)
+    {
+        if (!focus)
+        {
+            isInBackground = AdmobExtension.Instance.IsInBackground();
+        }
+        else if (isInBackground && ifAdsModuleLoaded)
+        {
+            isInBackground = false;
+            WaitToShowAd(OpenAdDelay).StartCoroutine();
+        }
+    }
+
+    IEnumerator StartUp()
+    {
+        if (!ifAdmobInit)
+            yield return null;
+        ifAdsModuleLoaded = true;
+        InterstitialPool.KeepFilled().StartCoroutine();
+        VideoPool.KeepFilled().StartCoroutine();
+        AdmobExtension.Instance.OpenAdCompleteCallback += () => openAdEnded = true;
+        AdmobExtension.Instance.OpenAdFailedCallback += _ => openAdEnded = true;
+    }
+
+    IEnumerator WaitToShowAd(float time)
+    {
+        yield return new WaitForSeconds(time);
+        (openAdEnded, Modules.Audio.Mute) = (false, true);
+        AdmobExtension.Instance.ShowOpenAd();
+        yield return CoroutineUtils.Until(() => openAdEnded);
+        Modules.Audio.Mute = false;
+    }
+
+    /// <summary>An advertisement in use. Closing it ends its life.</summary>
+    public sealed class KVKivoAds : IDisposable
+    {
+        internal KVKivoAds(EAdType type, IAd ad)
+        {
+            (AdType, Ad) = (type, ad);
+            ad.Reported += report =>
+            {
+                if (report is AdEvent.Closed or AdEvent.FailedToShow)
+                    Dispose();
+            };
+        }
+
+        public EAdType AdType { get; }
+        public IAd Ad { get; }
+
+        public void ShowAds()
+        {
+            if (AdType != EAdType.Banner)
+                Ad.Show();
+        }
+
+        public void Dispose() => Ad.Dispose();
+    }
+}
