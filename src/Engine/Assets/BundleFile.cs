@@ -49,12 +49,10 @@ public sealed class BundleFile : IDisposable
         return packed.ToArray();
     }
 
-    public static byte[] Inflate(byte[] packed, int length)
+    public static void Inflate(byte[] packed, Span<byte> target)
     {
-        byte[] data = GC.AllocateUninitializedArray<byte>(length);
         using var stream = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-        stream.ReadExactly(data);
-        return data;
+        stream.ReadExactly(target);
     }
 
     public byte[] ReadBlob(JsonElement blob) => Read(blobStart + blob[0].GetInt64(), blob[1].GetInt32());

@@ -3,13 +3,13 @@ namespace Kivo.Engine;
 /// <summary>A picture as premultiplied RGBA rows, top first. One from a bundle is decoded only when the platform asks.</summary>
 public sealed class Texture : IDisposable
 {
-    Func<byte[]>? read;
+    Action<Span<byte>>? read;
 
-    public Texture(int width, int height, byte[] pixels) : this(width, height, () => pixels)
+    public Texture(int width, int height, byte[] pixels) : this(width, height, target => pixels.CopyTo(target))
     {
     }
 
-    internal Texture(int width, int height, Func<byte[]> read) => (Width, Height, this.read) = (width, height, read);
+    internal Texture(int width, int height, Action<Span<byte>> read) => (Width, Height, this.read) = (width, height, read);
 
     public int Width { get; }
 
@@ -27,7 +27,17 @@ public sealed class Texture : IDisposable
 
     public bool IsAlive => read is not null;
 
-    public byte[] ReadPixels() => (read ?? throw new ObjectDisposedException(nameof(Texture)))();
+    public int ByteCount => Width * Height * 4;
+
+    /// <summary>Fills <see cref="ByteCount"/> bytes of the caller's own, so that large pages make no garbage.</summary>
+    public void ReadPixels(Span<byte> target) => (read ?? throw new ObjectDisposedException(nameof(Texture)))(target);
+
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[ByteCount];
+        ReadPixels(pixels);
+        return pixels;
+    }
 
     /// <summary>Frees a texture that the game made; it is no longer drawn.</summary>
     public void Dispose() => read = null;

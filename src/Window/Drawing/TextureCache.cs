@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Kivo.Window;
+
+/// <summary>
+/// The textures on the graphics card. One goes up with its companions when it is first drawn, so that nothing more of a room
+/// is decoded during play, and stays until it is disposed or has been unseen longest when space is wanted.
+/// </summary>
+sealed unsafe class TextureCache
+{
+    const long Budget = 160 << 20;
+    const int DecodedAtOnce = 4;
+
+    readonly Dictionary<Texture, Entry> entries = [];
+    readonly HashSet<Texture> missing = [];
+    long frame;
+
+    public uint IdOf(Texture texture) => entries[texture].Id;
+
+    /// <summary>Makes sure that everything a frame draws is on the card.</summary>
+    public void Prepare(ReadOnlySpan<Quad> quads)
+    {
+        frame++;
+        foreach (ref readonly Quad quad in quads)
+        {
+            Want(quad.Texture);
+            Want(quad.Pattern.Texture);
+            Want(quad.Mask.Texture);
+        }
+        foreach (Texture texture in entries.Keys)
+        {
+            if (!texture.IsAlive)
+                Drop(texture);
+        }
+        if (missing.Count > 0)
+            LoadMissing();
+    }
+
+    static nint Decode(Texture texture)
+    {
+        void* pixels = NativeMemory.Alloc((nuint)texture.ByteCount);
+        texture.ReadPixels(new Span<byte>(pixels, texture.ByteCount));
+        return (nint)pixels;
+    }
+
+    static uint Upload(Texture texture, nint pixels)
+    {
+        uint id = Rlgl.LoadTexture((void*)pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        return id;
+    }
+
+    void Want(Texture? texture)
+    {
+        if (texture is not { IsAlive: true } || !Mark(texture))
+            return;
+        for (int i = 0; i < texture.Companions.Count; i++)
+            Want(texture.Companions[i]);
+    }
+
+    /// <summary>False if it was already wanted in this frame.</summary>
+    bool Mark(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out Entry entry))
+            return missing.Add(texture);
+        entries[texture] = entry with { LastWanted = frame };
+        return entry.LastWanted < frame;
+    }
+
+    void LoadMissing()
+    {
+        long bytes = entries.Keys.Concat(missing).Sum(texture => (long)texture.ByteCount);
+        foreach ((Texture texture, Entry entry) in entries.OrderBy(pair => pair.Value.LastWanted))
+        {
+            if (bytes <= Budget || entry.LastWanted == frame)
+                break;
+            bytes -= texture.ByteCount;
+            Drop(texture);
+        }
+        foreach (Texture[] batch in missing.Chunk(DecodedAtOnce))
+            Load(batch);
+        missing.Clear();
+    }
+
+    void Load(Texture[] batch)
+    {
+        foreach ((Texture texture, Task<nint> decoding) in batch.Zip(Array.ConvertAll(batch, page => Task.Run(() => Decode(page)))))
+        {
+            try
+            {
+                nint pixels = decoding.GetAwaiter().GetResult();
+                entries[texture] = new Entry(Upload(texture, pixels), frame);
+                NativeMemory.Free((void*)pixels);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException)
+            {
+                throw new FatalException($"the picture {texture.Name} is damaged", e);
+            }
+        }
+    }
+
+    void Drop(Texture texture)
+    {
+        entries.Remove(texture, out Entry entry);
+        Rlgl.UnloadTexture(entry.Id);
+    }
+
+    readonly record struct Entry(uint Id, long LastWanted);
+}
