@@ -40,8 +40,9 @@ public sealed class AssetBundle
             var bundle = new AssetBundle(new BundleFile(path));
             return Loaded[bundle.Name] = bundle;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // A damaged index can make any step of reading it fail, each in its own way.
             return null;
         }
     }

@@ -38,7 +38,7 @@ public sealed class AudioSource : Component
     {
         if (!paused)
             Stop();
-        (started, paused) = (Clip is not null && IsActiveAndEnabled, false);
+        (started, paused) = (Clip is not null && Enabled && Node.ActiveInHierarchy, false);
     }
 
     public void Pause() => paused = started;

@@ -22,8 +22,8 @@ sealed class ComponentSchema
             .Where(f => !f.IsInitOnly)
             .Select(f => new Member(f.Name, f.FieldType, f.GetValue, f.SetValue));
         Members = [.. properties.Concat(fields).Where(member => !member.Type.IsAssignableTo(typeof(Delegate)))];
-        Steps = StepCallbacks.Any(name =>
-            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic) is { } method && method.DeclaringType != typeof(Component));
+        Steps = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.DeclaringType != typeof(Component) && StepCallbacks.Contains(method.Name));
     }
 
     /// <summary>The public settable members.</summary>

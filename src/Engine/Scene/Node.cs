@@ -84,9 +84,11 @@ public partial class Node
             copy.SetParent(parent, keepWorld: false);
         List<Component> born = [];
         copy.EnterWorld(born);
-        foreach (Component component in born)
-            component.Wake();
         copy.RefreshActivity();
+        foreach (Component component in born.Where(component => component.IsAlive))
+            component.Wake();
+        foreach (Component component in born)
+            component.RefreshActivity();
         return copy;
     }
 
@@ -124,9 +126,12 @@ public partial class Node
         if (!IsAlive)
             return;
         Active = false;
+        // Being disabled may have made a component destroy it.
+        if (!IsAlive)
+            return;
         IsAlive = false;
-        while (children.Count > 0)
-            children[^1].DestroyImmediate();
+        while (children.FindLast(static child => child.IsAlive) is { } last)
+            last.DestroyImmediate();
         foreach (Component component in components)
             component.Die();
         Siblings?.Remove(this);
@@ -170,6 +175,12 @@ public partial class Node
         for (int i = 0; i < components.Count; i++)
             components[i].RefreshActivity();
         for (int i = 0; i < children.Count; i++)
-            children[i].RefreshActivity();
+        {
+            Node child = children[i];
+            child.RefreshActivity();
+            // A callback has moved or destroyed children: start over, so that none is skipped.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 }

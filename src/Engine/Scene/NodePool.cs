@@ -33,7 +33,7 @@ public sealed class NodePool : Component
 
     public void Despawn(Node copy)
     {
-        if (!copy.Active)
+        if (idle.Contains(copy))
             return;
         copy.Active = false;
         idle.Push(copy);
