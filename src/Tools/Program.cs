@@ -8,7 +8,7 @@ switch (args)
 {
     case ["compile", var contentFolder, var outputFolder]:
         CompileResult result = ContentCompiler.Compile(contentFolder, outputFolder);
-        Console.WriteLine(result);
+        (result.Succeeded ? Console.Out : Console.Error).WriteLine(result);
         return result.Succeeded ? 0 : 1;
     case ["sheet", var folder, "--out", var file]:
         return SheetCommand.Run(Path.GetFullPath(content), output, folder, file);

@@ -23,6 +23,7 @@ public sealed class AssetBundle
         root = file.Index.GetProperty("root").GetString()!;
         pages = [.. file.Index.GetProperty("pages").EnumerateArray().Select(ReadPage)];
         sprites = [.. file.Index.GetProperty("sprites").EnumerateArray().Select(ReadSprite)];
+        file.VerifyLength(file.Index.GetProperty("pages").EnumerateArray().Concat(file.Index.GetProperty("assets").EnumerateArray()));
         Texture[] shared = [.. pages.Where((_, i) => file.Index.GetProperty("pages")[i].GetProperty("shared").GetBoolean())];
         foreach (Texture page in shared)
             page.Companions = shared;
@@ -86,7 +87,9 @@ public sealed class AssetBundle
 
     object? Load(AssetKind kind, string name)
     {
-        if (!made.TryGetValue((kind, name), out object? asset) && entries.TryGetValue((kind, name), out JsonElement entry))
+        // A link that led nowhere is tried again, since its bundle may have been loaded meanwhile.
+        object? asset = made.GetValueOrDefault((kind, name));
+        if (asset is null && entries.TryGetValue((kind, name), out JsonElement entry))
         {
             asset = entry.TryGetProperty("link", out JsonElement link) ? Resolve(kind, link.GetString()!) : Make(kind, name, entry);
             made[(kind, name)] = asset = asset is Sprite sprite ? sprite with { Name = name } : asset;

@@ -57,6 +57,14 @@ public sealed class BundleFile : IDisposable
 
     public byte[] ReadBlob(JsonElement blob) => Read(blobStart + blob[0].GetInt64(), blob[1].GetInt32());
 
+    /// <exception cref="EndOfStreamException">The blob of one of these entries of the index is cut short.</exception>
+    public void VerifyLength(IEnumerable<JsonElement> entries)
+    {
+        long available = RandomAccess.GetLength(file) - blobStart;
+        if (entries.Any(entry => entry.TryGetProperty("blob", out JsonElement blob) && blob[0].GetInt64() + blob[1].GetInt32() > available))
+            throw new EndOfStreamException();
+    }
+
     public void Dispose() => file.Dispose();
 
     byte[] Read(long offset, int length)

@@ -22,7 +22,7 @@ public sealed class WebRequest : Wait
 
     public string? Text => Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public static WebRequest Get(string url, float timeLimit = 10) => new(Task.Run(() => Fetch(url, timeLimit)));
+    public static WebRequest Get(string url, float timeLimit = 10) => new(Runtime.Platform.RunInBackground(() => Fetch(url, timeLimit)));
 
     /// <summary>The answer as a picture; null if it is none, or too large.</summary>
     public Texture? ReadTexture()
@@ -49,15 +49,17 @@ public sealed class WebRequest : Wait
         }
     }
 
-    static async Task<byte[]?> Fetch(string url, float timeLimit)
+    static byte[]? Fetch(string url, float timeLimit)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
             return null;
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeLimit));
         try
         {
-            using HttpResponseMessage response = await Client.GetAsync(address, deadline.Token);
-            return response.IsSuccessStatusCode ? await response.Content.ReadAsByteArrayAsync(deadline.Token) : null;
+            using HttpResponseMessage response = Client.Send(new HttpRequestMessage(HttpMethod.Get, address), deadline.Token);
+            var body = new MemoryStream();
+            response.Content.CopyTo(body, null, deadline.Token);
+            return response.IsSuccessStatusCode ? body.ToArray() : null;
         }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
         {

@@ -60,27 +60,33 @@ sealed class TextLayout
     static bool CanBreakBetween(char left, char right) =>
         right != ' ' && !NeverStartALine.Contains(right) && !NeverEndALine.Contains(left) && (left is ' ' or '-' || IsChinese(left) || IsChinese(right));
 
-    /// <summary>Breaks the text into lines at a size; true if they fit.</summary>
+    /// <summary>Breaks the text into lines at a size; true if they fit with no word cut in two.</summary>
     bool Wrap(float size)
     {
         scale = size / request.Font.Size;
         lines.Clear();
         string text = request.Text;
         int start = 0, lastBreak = 0;
+        bool wordsWhole = true;
         for (int i = 0; i < text.Length; i++)
         {
             if (i > start && CanBreakBetween(text[i - 1], text[i]))
                 lastBreak = i;
             if (text[i] == '\n')
+            {
                 EndLine(i + 1);
+            }
             else if (text[i] != ' ' && i > start && Measure(text.AsSpan(start..(i + 1))) > request.Box.Width)
+            {
+                wordsWhole &= lastBreak > start;
                 EndLine(lastBreak > start ? lastBreak : i);
+            }
         }
         if (start < text.Length)
             EndLine(text.Length);
         // The gap under the last line may hang out of the box.
         Overflows = (lines.Count * LineHeight - (LineHeight - 1)) * size > request.Box.Height;
-        return !Overflows;
+        return wordsWhole && !Overflows;
 
         void EndLine(int end)
         {

@@ -11,7 +11,12 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
 
     public bool IsEmpty => Width == 0;
 
-    public byte[] Inflate() => BundleFile.Inflate(Deflated, Width * Height * 4);
+    public byte[] Inflate()
+    {
+        var pixels = new byte[Width * Height * 4];
+        BundleFile.Inflate(Deflated, pixels);
+        return pixels;
+    }
 
     public static Pixels Read(byte[] stored)
     {
