@@ -1,5 +1,3 @@
-using com.fernwick.apps;
-
 namespace Kivo.Desktop;
 
 static class Program
@@ -24,8 +22,9 @@ static class Program
     static int Play(Options options)
     {
         using var platform = new DesktopPlatform(options, ContentFolder.Locate());
-        Runtime.Start(platform, typeof(KivoGame).Assembly);
-        KivoGame.Boot();
+        var game = System.Reflection.Assembly.Load("Kivo.Game");
+        Runtime.Start(platform, game);
+        game.GetType("com.fernwick.apps.KivoGame")!.GetMethod("Boot")!.CreateDelegate<Action>()();
         return platform.Run();
     }
 }

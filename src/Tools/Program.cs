@@ -12,9 +12,16 @@ switch (args)
         return result.Succeeded ? 0 : 1;
     case ["sheet", var folder, "--out", var file]:
         return SheetCommand.Run(Path.GetFullPath(content), output, folder, file);
+    case ["shot", var subject, .. var options] when new ShotRequest(subject).With(options) is { File: { } picture } request:
+        return ShotCommand.Run(content, output, request, picture);
     case ["audio"]:
         return AudioCommand.Run(content);
     default:
-        Console.Error.WriteLine("usage: ./dev sheet <content folder> --out FILE.png");
+        Console.Error.WriteLine("""
+            usage: ./dev shot <title|map|ROOM_ID> --out FILE.png [--lang cn|en] [--night] [--full]
+                   ./dev sheet <content folder> --out FILE.png
+                   ./dev check
+                   ./dev audio
+            """);
         return 2;
 }

@@ -20,7 +20,7 @@ public class TextTests : Stage
 
         PlacedGlyph[] glyphs = text.Glyphs.ToArray();
 
-        Assert.Equal(lines, string.Join('|', glyphs.GroupBy(g => g.Line, g => g.Character).Select(string.Concat)));
+        Assert.Equal(lines, string.Join('|', glyphs.GroupBy(g => g.Line, g => g.Character).Select(line => string.Concat(line))));
         Assert.All(glyphs, glyph => Assert.InRange(glyph.Position.X, label.Rect.X - 0.01f, label.Rect.Max.X));
         Assert.False(text.Overflows);
     }

@@ -38,7 +38,7 @@ public sealed class Body : Component
         FindNear(ColliderKind.Trigger, Radius);
         for (int i = near.Count - 1; i >= 0; i--)
         {
-            if (Overlap(near[i]) == Vector2.Zero)
+            if (!near[i].Contains(Center) && Vector2.Distance(Center, near[i].NearestEdgePoint(Center)) >= Radius)
                 near.RemoveAt(i);
         }
         touching.IntersectWith(near);
