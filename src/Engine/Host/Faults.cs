@@ -3,6 +3,12 @@ namespace Kivo.Engine;
 /// <summary>Keeps one bad callback from ending the game. Use as <c>catch (Exception e) when (Faults.Absorb(e))</c>.</summary>
 public static class Faults
 {
+    /// <summary>Where <see cref="Report"/> writes.</summary>
+    public static TextWriter Output { get; set; } = Console.Error;
+
+    /// <summary>Tells, in one line, of a failure that play survives.</summary>
+    public static void Report(string message) => Output.WriteLine(message);
+
     public static bool Absorb(Exception fault) => fault is not FatalException && Runtime.Platform.AbsorbFault(fault);
 
     /// <summary>Runs one callback; false if it failed.</summary>

@@ -93,7 +93,7 @@ public sealed class AssetbundleModule : IModule
                 yield return request;
             bundles[name] = request.AssetBundle;
             if (request.AssetBundle is null)
-                Console.Error.WriteLine($"cannot read {PathOf(name)}");
+                Faults.Report($"cannot read {PathOf(name)}");
         }
     }
 

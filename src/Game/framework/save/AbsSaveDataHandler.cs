@@ -56,7 +56,7 @@ public abstract class AbsSaveDataHandler<T1, T2, T3>(string fileName) : ISaveDat
         }
         catch (Exception e) when (IsFileFault(e))
         {
-            Console.Error.WriteLine($"cannot save {path}: {e.Message}");
+            Faults.Report($"cannot save {path}: {e.Message}");
         }
     }
 
@@ -74,12 +74,12 @@ public abstract class AbsSaveDataHandler<T1, T2, T3>(string fileName) : ISaveDat
         try
         {
             File.Move(path, aside);
-            Console.Error.WriteLine($"cannot read {path}, so it is now {Path.GetFileName(aside)}: {reason}");
+            Faults.Report($"cannot read {path}, so it is now {Path.GetFileName(aside)}: {reason}");
         }
         catch (Exception e) when (IsFileFault(e))
         {
             untouchable.Add(path);
-            Console.Error.WriteLine($"cannot read or move {path}, so nothing will be saved there: {e.Message}");
+            Faults.Report($"cannot read or move {path}, so nothing will be saved there: {e.Message}");
         }
     }
 }

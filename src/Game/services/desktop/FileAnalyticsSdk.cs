@@ -31,7 +31,7 @@ sealed class FileAnalyticsSdk : IAnalyticsSdk
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"cannot write {path}: {e.Message}");
+            Faults.Report($"cannot write {path}: {e.Message}");
         }
     }
 }

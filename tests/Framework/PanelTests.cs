@@ -1,0 +1,94 @@
+using BaseAdapt;
+using com.fernwick.apps;
+using com.fernwick.apps.Panels;
+
+namespace Kivo.Tests.Framework;
+
+public class PanelTests
+{
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheLoadingScreenCoversForFourSecondsActsOnceAndLeaves(int variant)
+    {
+        using var game = Launch.Title();
+        game.WaitUntil(() => game.CanTap("btnStart"));
+        for (int use = 0; use < 2; use++)
+        {
+            List<int> actedAt = [];
+            int start = Time.FrameCount;
+
+            UILoading.FakeLoad(() => actedAt.Add(Time.FrameCount - start), variant);
+
+            Assert.Equal($"{variant + 1}", Assert.Single(game.Find("UILoading/bg").Children, picture => picture.Active).Name);
+            Assert.False(game.CanTap("btnStart"));
+            game.Step(241);
+            Assert.Equal([240], actedAt);
+            Assert.Equal([UIPanelID.Init], Modules.Gui.StackPanelIDs);
+            Assert.True(game.CanTap("btnStart"));
+        }
+    }
+
+    [GameFact]
+    public void TheLoadingScreenLeavesWithNoStepsAndWhenItsActionUncoversTheBottom()
+    {
+        using var game = Launch.Title();
+        UILoading.StartLoad([]);
+        game.Step();
+        Assert.Equal(UIPanelID.Init, Modules.Gui.CurShowPanelID);
+
+        UILoading.FakeLoad(() => Assert.Null(Modules.Gui.ShowPanel(UIPanelID.Init)));
+        game.Wait(seconds: 5);
+
+        Assert.Equal([UIPanelID.Init], Modules.Gui.StackPanelIDs);
+        Assert.Null(Modules.Gui.GetExistedPanel(UIPanelID.Loading));
+    }
+
+    [GameTheory]
+    [InlineData(1, new[] { "front" })]
+    [InlineData(2, new[] { "front", "back" })]
+    [InlineData(0, new[] { "front", "back" })]
+    public void ATapGoesOnlyAsDeepAsItsListenerAllows(int depth, string[] expected)
+    {
+        using var game = Launch.Title();
+        List<string> tapped = [];
+        foreach (string name in new[] { "back", "front" })
+        {
+            var target = new RectNode(name, Modules.Gui.RtsPopup) { Size = new Vector2(200) };
+            target.AddComponent<EmptyGraphic>();
+            UUIEventMultListener.Get(target, depth, ifPlayCommonAudio: name == "front").OnClick = node => tapped.Add(node.Name);
+        }
+
+        game.Tap(Screen.Size / 2);
+        game.Step(2);
+
+        Assert.Equal(expected, tapped);
+        Assert.Single(game.ClipsPlayed, "button-click");
+    }
+
+    [GameTheory]
+    [InlineData(AdapterReloadType.Clear, "xy", "x y")]
+    [InlineData(AdapterReloadType.Clear, "", "")]
+    [InlineData(AdapterReloadType.Add, "abcde", "A b C d E")]
+    [InlineData(AdapterReloadType.Remove, "ae", "A E")]
+    [InlineData(AdapterReloadType.Modify, "axez", "A x E")]
+    public void AnAdapterTouchesOnlyTheViewsThatItMust(AdapterReloadType mode, string items, string expected)
+    {
+        using var game = Playthrough.Empty();
+        BaseAdapter adapter = new Node("list").Add(new BaseAdapter { adaptView = new Node("cell") { Active = false } });
+        int finished = 0;
+        adapter.callback = (view, item, _) => view.Tag = $"{item}".ToUpperInvariant();
+        adapter.Init("ace", AdapterReloadType.Clear);
+        game.Step();
+
+        (adapter.callback, adapter.CreateInstanceFinishHandle) = ((view, item, _) => view.Tag = $"{item}", () => finished++);
+        adapter.Init(items, mode);
+        game.Step();
+
+        Assert.Equal((expected, 1), (string.Join(' ', adapter.Node.Children.Select(view => view.Tag)), finished));
+        Assert.All(adapter.Node.Children, (view, index) => Assert.Equal(($"item_{index}", true), (view.Name, view.Active)));
+    }
+}
