@@ -7,6 +7,8 @@ public static class ContentCompiler
     static readonly Action<ContentBuild>[] TableSources =
     [
         FixedRows.Add,
+        VillagerRows.Add,
+        BagRows.Add,
     ];
 
     public static CompileResult Compile(string contentFolder, string outputFolder)
