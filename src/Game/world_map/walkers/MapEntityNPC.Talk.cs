@@ -1,0 +1,60 @@
+namespace com.fernwick.apps.Bigmap;
+
+// What a villager says on meeting the player, and what comes of it.
+public sealed partial class MapEntityNPC
+{
+    public const int GIFT_FINISH_DIALOGUE_ID = 301001;
+    public const int HIGH_PRAISE_DIALOGUE_ID = 301002;
+
+    const int MaxHighPraiseTimes = 3;
+    const int PlainTalksPerAd = 3;
+
+    static readonly List<int> FirstTalkList = [];
+    static int NPCDialogueNumber, highPraiseTimes;
+
+    protected override void OnCollideWithPlayer()
+    {
+        if (!BigmapManager.Instance.IsPlayerFree)
+            return;
+        int firstLine = ChooseFirstLine();
+        int? extra = DrawExtraLine();
+        bool endsWithAd = extra is null && ++NPCDialogueNumber % PlainTalksPerAd == 0;
+        WBEGameEvent.STOP_PLAYER_INPUT.Send();
+        BigmapManager.Instance.ifDialogue = true;
+        Log.Info("触发对话了");
+        Modules.Analytics.BigmapNPCTalkTimes();
+        Modules.Gui.ShowPanel(UIPanelID.Dialogue, new UIDialogue.DDialogue(firstLine, extra, () => FinishTalk(extra, endsWithAd), NPCCfg));
+    }
+
+    /// <summary>Half of all talks have an extra line. One in five of those asks for a rating, the others bring a gift.</summary>
+    static int? DrawExtraLine()
+    {
+        if (Rng.Range(0, 2) == 0)
+            return null;
+        if (Rng.Range(0, 5) > 0)
+            return GIFT_FINISH_DIALOGUE_ID;
+        if (highPraiseTimes == MaxHighPraiseTimes)
+            return null;
+        highPraiseTimes++;
+        return HIGH_PRAISE_DIALOGUE_ID;
+    }
+
+    int ChooseFirstLine()
+    {
+        if (FirstTalkList.Contains(NPCCfg.id))
+            return Rng.Pick(NPCCfg.bigmapRandomDialogueIds);
+        FirstTalkList.Add(NPCCfg.id);
+        return NPCCfg.firstDialogueId;
+    }
+
+    void FinishTalk(int? extra, bool endsWithAd)
+    {
+        BigmapManager.Instance.ifDialogue = false;
+        if (endsWithAd)
+            Modules.Ads.AfterInterstitial(() => WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE.Send(NPCCfg.id));
+        else if (extra == GIFT_FINISH_DIALOGUE_ID)
+            WBEGameEvent.MAP_GET_GIFT_PROCESS.Send();
+        else if (extra == HIGH_PRAISE_DIALOGUE_ID)
+            CoroutineUtils.ShowHighPraise();
+    }
+}

@@ -1,0 +1,15 @@
+namespace com.fernwick.apps.Bigmap;
+
+/// <summary>The character that the child steers.</summary>
+public sealed class MapEntityPlayer(Node root) : MapEntity(root)
+{
+    protected override MapUnitView InitView() => new MapPlayerView(NodeRoot);
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Listeners.On<Vector3>(WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS, PlaceAt);
+    }
+
+    void PlaceAt(Vector3 position) => NodeRoot.LocalPosition = position;
+}

@@ -1,0 +1,4 @@
+namespace com.fernwick.apps.Bigmap;
+
+/// <summary>The view of the player's character.</summary>
+public sealed class MapPlayerView(Node root) : MapRoleView(root);
