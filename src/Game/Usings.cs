@@ -5,6 +5,7 @@ global using com.fernwick.apps.Ads;
 global using com.fernwick.apps.Analytics;
 global using com.fernwick.apps.Assetbundle;
 global using com.fernwick.apps.Audio;
+global using com.fernwick.apps.Bigmap;
 global using com.fernwick.apps.Config;
 global using com.fernwick.apps.Events;
 global using com.fernwick.apps.Panels;

@@ -9,22 +9,22 @@ public enum UIPanelID
     [UIPanelPrior(UIPanelPriorType.Normal)]
     KivoInteract = 1,
 
-    [UIPanelPrior(UIPanelPriorType.HideAll)]
+    [UIPanelInfo(typeof(UIBigmap)), UIPanelPrior(UIPanelPriorType.HideAll)]
     Bigmap = 2,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIBag)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Bag = 3,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIBagItemInfo)), UIPanelPrior(UIPanelPriorType.PopUp)]
     BagItemInfo = 4,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIMinimap)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Minimap = 5,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIDialogue)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Dialogue = 6,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIGift)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Gift = 7,
 
     [UIPanelPrior(UIPanelPriorType.PopUp)]

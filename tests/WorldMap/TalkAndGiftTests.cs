@@ -1,0 +1,134 @@
+using com.fernwick.apps;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Config;
+using com.fernwick.apps.Events;
+using com.fernwick.apps.Panels;
+using com.fernwick.apps.Save;
+
+namespace Kivo.Tests.WorldMap;
+
+public class TalkAndGiftTests
+{
+    static BigmapManager Map => BigmapManager.Instance;
+
+    static BagData Bag => PlayerManager.Instance.playerData.Bag;
+
+    static UIPanelID OnTop => Modules.Gui.CurShowPanelID;
+
+    [GameFact]
+    public void AVillagerIntroducesThemselvesOnceAndSoonerOrLaterHasAGift()
+    {
+        using var game = Playthrough.OnMap();
+        MapEntityNPC villager = Map.MapNpc.Values.First();
+        string greeting = Localized.Text(DataManager.Instance.p_dialogue[villager.NPCCfg.firstDialogueId].dialogueText);
+        List<string> openings = [];
+
+        while (OnTop != UIPanelID.Gift || openings.Count < 2)
+        {
+            Assert.True(openings.Count < 30, "no talk ended with a gift");
+            game.TapThrough();
+            Meet(game, villager);
+            openings.Add(game.Find("l/txt").Require<Text>().Value);
+            game.TapThrough(until: () => OnTop == UIPanelID.Gift);
+        }
+        Assert.Equal("Wait! I have a present for you.", game.Find("l/txt").Require<Text>().Value);
+        int owned = Bag.BagUnitNum.Sum();
+        game.TapThrough();
+
+        Assert.Equal(owned + 1, Bag.BagUnitNum.Sum());
+        Assert.Equal(0, openings.LastIndexOf(greeting));
+        Assert.Contains(game.ClipsPlayed, clip => clip.StartsWith($"babble-{villager.NPCCfg.name}"));
+    }
+
+    [Fact]
+    public void ATreesGiftIsStillInTheBagAfterARestart()
+    {
+        using var data = new TempFolder();
+        string gift = Life.Run(() =>
+        {
+            using var game = Playthrough.OnMap(new() { DataPath = data.Path });
+            WBEGameEvent.CLEAR_ALL_NPC.Send();
+            foreach (Node tree in game.Find("map/plant").Children.TakeWhile(_ => Bag.BagUnitIds.Count == 0))
+            {
+                game.WalkTo(tree.Position.XY(), until: () => tree.Require<Armature>("shu1").CurrentClip != "hd" || Map.IsBusy);
+                game.TapThrough();
+            }
+            return Localized.Text(DataManager.Instance.p_bagUnit[Assert.Single(Bag.BagUnitIds)].nameId);
+        });
+
+        Life.Run(() =>
+        {
+            using var game = Playthrough.OnMap(new() { DataPath = data.Path });
+            game.TapPanel("Alert/cancel");
+            game.TapPanel("btn_bag");
+            ILookup<string, Node> cellsByCount = game.Find("bagSV/content").Children.ToLookup(cell => cell.Require<Text>("Text").Value);
+            Assert.Equal(23, cellsByCount[""].Count());
+
+            game.TapPanel(cellsByCount[""].First());
+            Assert.Equal(UIPanelID.Bag, OnTop);
+            game.TapPanel(cellsByCount["1"].Single());
+            Assert.Equal(gift, game.Find("txt_name").Require<Text>().Value);
+        });
+    }
+
+    [GameTheory]
+    [InlineData(17, 17 / 24.0)]
+    [InlineData(18, 6 / 7.0 + 18 / 24.0 / 7)]
+    public void NewGiftsGrowRareOnceThreeQuartersAreFound(int owned, double shareOfRepeats)
+    {
+        using var game = Playthrough.OnMap();
+        foreach (int id in Map.AllBagUnitIds.Take(owned))
+            WBEGameEvent.BAG_GET_NEW_ITEM.Send(id);
+
+        double repeats = Enumerable.Range(0, 4000).Average(_ => Bag[Map.GetRandomGiftId()]);
+
+        Assert.Equal(shareOfRepeats, repeats, tolerance: 0.02);
+    }
+
+    [GameFact]
+    public void TipsAndTheQuietHintAreSpokenOnceARun()
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Map.ifDialogue = true;
+        game.Wait(seconds: 15);
+        Map.ifDialogue = false;
+        game.Wait(seconds: 9);
+        Assert.DoesNotContain(game.ClipsPlayed, clip => clip.Contains("hint"));
+
+        WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE.Send(101);
+        WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE.Send(101);
+        game.Wait(seconds: 30);
+
+        Assert.Single(game.ClipsPlayed, clip => clip.Contains("hint"));
+        Assert.Single(game.ClipsPlayed, "tip-mina-en");
+    }
+
+    [GameTheory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Chinese)]
+    public void EveryLineAndItemFitsItsLabel(SystemLanguage language)
+    {
+        using var game = Playthrough.OnMap(new() { Language = language });
+        DataManager tables = DataManager.Instance;
+        foreach (int line in tables.p_dialogue.Dict.Keys)
+            AssertFits(UIPanelID.Dialogue, new UIDialogue.DDialogue(line, null, null, null));
+        foreach (int item in tables.p_bagUnit.Dict.Keys)
+            AssertFits(UIPanelID.BagItemInfo, new UIBagItemInfo.DBagItem(item));
+
+        static void AssertFits(UIPanelID id, object data)
+        {
+            Assert.All(Modules.Gui.ShowPanel(id, data)!.Node.GetComponentsInChildren<Text>(), label => Assert.False(label.Overflows, label.Value));
+            Modules.Gui.ClosePanel(id);
+        }
+    }
+
+    /// <summary>Steps away from a villager and then up to them.</summary>
+    static void Meet(Playthrough game, MapEntityNPC villager)
+    {
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 0.9f * Vector3.UnitY);
+        game.Step();
+        game.WalkTo(villager.NodeRoot.Position.XY(), until: () => Map.ifDialogue);
+        Assert.Equal(UIPanelID.Dialogue, OnTop);
+    }
+}

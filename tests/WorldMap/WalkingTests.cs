@@ -1,0 +1,154 @@
+using com.fernwick.apps;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Config;
+using com.fernwick.apps.Events;
+using com.fernwick.apps.Panels;
+
+namespace Kivo.Tests.WorldMap;
+
+public class WalkingTests
+{
+    static BigmapManager Map => BigmapManager.Instance;
+
+    [Theory]
+    [InlineData(12.345f, 28766)]
+    [InlineData(-3, 30000)]
+    [InlineData(650, -30000)]
+    public void WhatIsLowerIsDrawnInFront(float y, int order) => Assert.Equal(order, BigmapManager.OrderAt(y));
+
+    [GameTheory]
+    [InlineData("1")]
+    [InlineData("2")]
+    [InlineData("3")]
+    [InlineData("4")]
+    [InlineData("5")]
+    [InlineData("6")]
+    public void TheJoystickLeadsFromTheStartIntoEveryHouse(string entrance)
+    {
+        using var game = Playthrough.OnMap();
+        (int room, Vector3 returnPlace) = MapHousePoint.HouseSceneDict[entrance];
+        DataManager.Instance.p_kivoScene.Dict.TryAdd(room, new() { id = room });
+        Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
+
+        game.WalkTo(door, until: () => Map.ifSuspended);
+
+        Assert.Equal(UIPanelID.Loading, Modules.Gui.CurShowPanelID);
+        Assert.Equal(returnPlace.XY(), game.PlayerPlace);
+        Assert.Empty(Map.MapNpc);
+        Assert.DoesNotContain("footsteps", game.ClipsAudible);
+
+        Modules.Gui.ClosePanel(UIPanelID.Loading);
+        WBEGameEvent.AWAKE_BIGMAP.Send();
+        WBEGameEvent.REGENERATE_NEW_NPC.Send();
+        game.Wait(seconds: 1);
+
+        Assert.False(Map.ifSuspended, "the place of return lies in a doorway");
+        Assert.Equal(4, Map.MapNpc.Values.DistinctBy(villager => villager.NPCCfg.id).Count());
+    }
+
+    [GameFact]
+    public void ADoorWithoutARoomStaysShut()
+    {
+        using var game = Playthrough.OnMap();
+        (int room, Vector3 doorstep) = MapHousePoint.HouseSceneDict["1"];
+        DataManager.Instance.p_kivoScene.Dict.Remove(room);
+        game.WalkTo(doorstep.XY());
+
+        game.Steer(Vector2.UnitY).Hold(seconds: 1);
+
+        Assert.True(game.PlayerPlace.Y > doorstep.Y + 0.5f);
+        Assert.False(Map.ifSuspended);
+    }
+
+    [GameTheory]
+    [InlineData(2, 24, -1, 0)]
+    [InlineData(39, 13.5f, 1, 0)]
+    [InlineData(27, 34, 0, 1)]
+    [InlineData(20.8f, 3, -0.5f, -1)]
+    [InlineData(17.8f, 10, -0.3f, -1)]
+    [InlineData(4, 23.5f, 1, 0)]
+    [InlineData(9.6f, 32.4f, -1, 0.3f)]
+    public void AMinuteOfPushingNeverLeavesTheLand(float x, float y, float pushX, float pushY)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        DataManager.Instance.p_kivoScene.Dict.Clear();
+        game.WalkTo(new Vector2(x, y));
+        Collider[] solids = MapWays.Solids();
+        var village = new Rect(0, 0, 40.95f, 38.4f);
+        game.Stepped += () =>
+        {
+            Assert.True(village.Contains(game.PlayerPlace));
+            Assert.DoesNotContain(solids, solid => MapWays.IsNear(solid, game.PlayerPlace, 0.1f));
+            Assert.True(village.Contains(Map.MapCamera.ScreenToWorldPoint(Vector2.One)));
+            Assert.True(village.Contains(Map.MapCamera.ScreenToWorldPoint(Screen.Size - Vector2.One)));
+        };
+
+        for (int second = 0; second < 60; second++)
+        {
+            game.TapThrough();
+            game.Steer(Vectors.FromHeading(new Vector2(pushX, pushY).Heading() + (second / 4 % 3 - 1) * 35)).Hold(seconds: 1).Lift();
+        }
+    }
+
+    [GameFact]
+    public void ThePlayerSlidesAlongAWall()
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        game.WalkTo(new Vector2(19.5f, 11.8f));
+
+        game.Steer(Vector2.One).Hold(seconds: 0.2f).Lift();
+
+        Assert.InRange(game.PlayerPlace.X, 20.2f, 20.7f);
+        Assert.InRange(game.PlayerPlace.Y, 11.9f, 12.1f);
+    }
+
+    [GameFact]
+    public void NoRouteCrossesAnythingSolid()
+    {
+        using var game = Playthrough.OnMap();
+        Collider[] solids = MapWays.Solids();
+
+        Assert.Empty(
+            from route in MapEntityNPC.RandomNPCPosDict
+            from leg in route.Value.Zip(route.Value.Skip(1))
+            from step in Enumerable.Range(0, 51)
+            from solid in solids
+            where MapWays.IsNear(solid, Vector2.Lerp(leg.First, leg.Second, step / 50f), 0.3f)
+            select $"route {route.Key} crosses {solid.Node}");
+    }
+
+    [GameFact]
+    public void VillagersWanderButStandStillDuringATalk()
+    {
+        using var game = Playthrough.OnMap();
+        Vector3[] start = Places();
+        game.WaitUntil(() => Places().Zip(start).All(villager => villager.First != villager.Second), within: 21);
+
+        Map.ifDialogue = true;
+        Vector3[] stopped = Places();
+        game.Wait(seconds: 25);
+        Assert.Equal(stopped, Places());
+
+        Map.ifDialogue = false;
+        game.Wait(seconds: 1);
+        Assert.NotEqual(stopped, Places());
+
+        static Vector3[] Places() => [.. Map.MapNpc.Values.Select(villager => villager.NodeRoot.Position)];
+    }
+
+    [GameFact]
+    public void TheMinimapsPinStandsWhereThePlayerDoes()
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(new Vector3(20, 20, 0));
+
+        game.TapPanel("btn_map");
+
+        Vector2 pin = Modules.Gui.GetExistedPanel(UIPanelID.Minimap)!.Node.ChildRect("player").AnchoredPosition;
+        Assert.True(Vector2.Distance(new Vector2(-9.4f, 35.6f), pin) < 0.01f);
+        game.TapPanel("btn_close");
+        Assert.Equal(UIPanelID.Bigmap, Modules.Gui.CurShowPanelID);
+    }
+}
