@@ -59,7 +59,6 @@ public class TalkAndGiftTests
         Life.Run(() =>
         {
             using var game = Playthrough.OnMap(new() { DataPath = data.Path });
-            game.TapPanel("Alert/cancel");
             game.TapPanel("btn_bag");
             ILookup<string, Node> cellsByCount = game.Find("bagSV/content").Children.ToLookup(cell => cell.Require<Text>("Text").Value);
             Assert.Equal(23, cellsByCount[""].Count());
@@ -97,6 +96,7 @@ public class TalkAndGiftTests
         Assert.DoesNotContain(game.ClipsPlayed, clip => clip.Contains("hint"));
 
         WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE.Send(101);
+        game.Wait(seconds: 1);
         WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE.Send(101);
         game.Wait(seconds: 30);
 

@@ -20,6 +20,8 @@ public sealed partial class Playthrough
     {
         Playthrough game = Boot(options);
         game.WaitUntil(() => game.IsShowing("btnStart"));
+        if (game.IsShowing("Alert"))
+            game.TapPanel("Alert/cancel");
         game.TapPanel("btnStart");
         game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.Bigmap);
         return game;
