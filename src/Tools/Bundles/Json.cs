@@ -5,7 +5,7 @@ namespace Kivo.Tools.Bundles;
 /// <summary>Numbers as the bundles store them.</summary>
 static class Json
 {
-    public static JsonArray Numbers(params IEnumerable<float> numbers) => [.. numbers.Select(n => (JsonNode)(MathF.Round(n, 4) + 0f))];
+    public static JsonArray Numbers(params IEnumerable<float> numbers) => [.. numbers.Select(n => (JsonNode)((float)Math.Round((double)n, 4) + 0f))];
 
     public static JsonArray Pair(Vector2 v) => Numbers(v.X, v.Y);
 

@@ -19,12 +19,18 @@ public sealed partial class Playthrough
     public static Playthrough OnMap(PlaythroughOptions? options = null)
     {
         Playthrough game = Boot(options);
-        game.WaitUntil(() => game.IsShowing("btnStart"));
-        if (game.IsShowing("Alert"))
-            game.TapPanel("Alert/cancel");
-        game.TapPanel("btnStart");
-        game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.Bigmap);
+        game.StartFromTitle();
         return game;
+    }
+
+    /// <summary>Sits through the logo and the title, and presses start.</summary>
+    public void StartFromTitle()
+    {
+        WaitUntil(() => IsShowing("btnStart"));
+        if (IsShowing("Alert"))
+            TapPanel("Alert/cancel");
+        TapPanel("btnStart");
+        WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.Bigmap);
     }
 
     /// <summary>Pulls the joystick one way and keeps it there.</summary>
