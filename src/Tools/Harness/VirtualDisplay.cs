@@ -11,9 +11,11 @@ public sealed class VirtualDisplay : IDisposable
 
     readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="dumpFolder">Where it keeps a live dump of its screen, if anywhere.</param>
+    public VirtualDisplay(string? dumpFolder = null)
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset")
+        string dump = dumpFolder is null ? "" : $"-fbdir \"{dumpFolder}\"";
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset {dump}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,0 +1,39 @@
+using Kivo.Desktop;
+
+namespace Kivo.Tests.Desktop;
+
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("--colour", "unknown option '--colour'")]
+    [InlineData("--lang fr", "--lang takes cn or en")]
+    [InlineData("--data --fullscreen", "--data takes a folder")]
+    [InlineData("--lang cn", "there is no display")]
+    public async Task ALaunchThatCannotWorkSaysWhyInOneLine(string arguments, string reason)
+    {
+        using var game = ChildProcess.Ours("Kivo.Desktop", arguments.Split(' '), ("DISPLAY", null));
+
+        (int exitCode, string errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(60, 600, 1, 1)]
+    [InlineData(144, 600, 0, 1)]
+    [InlineData(25, 600, 2, 3)]
+    [InlineData(2, 100, 5, 5)]
+    public void TheGameKeepsItsPaceAtAnyFrameRateUnlessFramesAreVerySlow(int rate, int stepsInTenSeconds, int least, int most)
+    {
+        var clock = new StepClock();
+        var jitter = new Random(1);
+        clock.TakeSteps(TimeSpan.Zero);
+
+        int[] steps = [.. Enumerable.Range(1, 10 * rate)
+            .Select(frame => clock.TakeSteps(TimeSpan.FromSeconds((double)frame / rate + jitter.NextDouble() * 0.004)))];
+
+        Assert.InRange(steps.Sum(), stepsInTenSeconds - 1, stepsInTenSeconds + 1);
+        Assert.Equal((least, most), (steps.Min(), steps.Max()));
+    }
+}
