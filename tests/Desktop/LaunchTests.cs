@@ -22,7 +22,7 @@ public class LaunchTests
     [Theory]
     [InlineData(60, 600, 1, 1)]
     [InlineData(144, 600, 0, 1)]
-    [InlineData(25, 600, 2, 3)]
+    [InlineData(20, 600, 2, 3)]
     [InlineData(2, 100, 5, 5)]
     public void TheGameKeepsItsPaceAtAnyFrameRateUnlessFramesAreVerySlow(int rate, int stepsInTenSeconds, int least, int most)
     {

@@ -117,7 +117,8 @@ public sealed class WindowTests : IDisposable
     async Task<ChildProcess> StartScene(params (string, string?)[] environment)
     {
         string content = desk.Folder["compiled"];
-        Assert.Empty(ContentCompiler.Compile(TestScene.Fixture, content).Mistakes);
+        CompileResult compiled = ContentCompiler.Compile(TestScene.Fixture, content);
+        Assert.True(compiled.Succeeded, compiled.ToString());
         var scene = ChildProcess.Ours("Kivo.Tests", [content, "--data", desk.Folder.Path], [desk.Variable, .. environment]);
         Assert.Equal("ready", await scene.ReadLine());
         return scene;
