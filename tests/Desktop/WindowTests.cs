@@ -93,7 +93,8 @@ public sealed class WindowTests : IDisposable
         float[] second = await listening.WaitAsync(ChildProcess.Patience);
 
         Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 875, 885);
-        Assert.All(second.Chunk(100), stretch => Assert.InRange(stretch.Max(), 0.2f, 0.3f));
+        // Half of a half-scale tone, less the 3 dB that a centred stream loses on each side.
+        Assert.All(second.Chunk(100), stretch => Assert.InRange(stretch.Max(), 0.15f, 0.2f));
     }
 
     /// <summary>The left channel's first second after the silence.</summary>
