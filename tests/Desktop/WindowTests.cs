@@ -43,7 +43,7 @@ public sealed class WindowTests : IDisposable
             Assert.Equal([Black, White, White, Black], [window(5, 99), window(5, 100), window(5, 639), window(5, 640)]);
             // Chinese falls back on two question marks, with far less ink, if its glyphs are missing.
             Assert.InRange(Ink(At, left: 100), 3500, 9000);
-            Assert.InRange(Ink(At, left: 600), 3500, 9000);
+            Assert.InRange(Ink(At, left: 600), 7000, 14000);
         });
 
         await desk.Do("mousemove 10 10 windowfocus key Escape");
