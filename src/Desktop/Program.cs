@@ -1,3 +1,5 @@
+using com.fernwick.apps;
+
 namespace Kivo.Desktop;
 
 static class Program
@@ -22,9 +24,8 @@ static class Program
     static int Play(Options options)
     {
         using var platform = new DesktopPlatform(options, ContentFolder.Locate());
-        var game = System.Reflection.Assembly.Load("Kivo.Game");
-        Runtime.Start(platform, game);
-        game.GetType("com.fernwick.apps.KivoGame")!.GetMethod("Boot")!.CreateDelegate<Action>()();
+        Runtime.Start(platform, typeof(KivoGame).Assembly);
+        KivoGame.Boot();
         return platform.Run();
     }
 }

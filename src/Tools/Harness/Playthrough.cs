@@ -1,5 +1,5 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
+using com.fernwick.apps;
 
 namespace Kivo.Tools.Harness;
 
@@ -17,7 +17,7 @@ public sealed partial class Playthrough : IDisposable
             throw new PlaythroughException("The game has already run here. Each playthrough needs a load context of its own.");
         started = true;
         Platform = new HeadlessPlatform(options ?? new PlaythroughOptions());
-        Runtime.Start(Platform, Assembly.Load("Kivo.Game"));
+        Runtime.Start(Platform, typeof(KivoGame).Assembly);
     }
 
     /// <summary>Raised after every step, for whoever wants to draw or watch the run.</summary>
@@ -38,7 +38,7 @@ public sealed partial class Playthrough : IDisposable
     public static Playthrough Boot(PlaythroughOptions? options = null)
     {
         var game = new Playthrough(options);
-        Assembly.Load("Kivo.Game").GetType("com.fernwick.apps.KivoGame")!.GetMethod("Boot")!.CreateDelegate<Action>()();
+        KivoGame.Boot();
         return game;
     }
 
