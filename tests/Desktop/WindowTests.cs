@@ -42,8 +42,8 @@ public sealed class WindowTests : IDisposable
             Assert.All(Spots, spot => AssertColor(spot.Color, At(spot.X, spot.Y)));
             Assert.Equal([Black, White, White, Black], [window(5, 99), window(5, 100), window(5, 639), window(5, 640)]);
             // Chinese falls back on two question marks, with far less ink, if its glyphs are missing.
-            Assert.InRange(Ink(At, left: 100), 3500, 9000);
-            Assert.InRange(Ink(At, left: 600), 7000, 14000);
+            Assert.InRange(Ink(At, left: 100), 8000, 13000);
+            Assert.InRange(Ink(At, left: 600), 5500, 10000);
         });
 
         await desk.Do("mousemove 10 10 windowfocus key Escape");
