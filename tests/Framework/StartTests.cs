@@ -12,9 +12,11 @@ public class StartTests
     public void TheLogoLeadsToTheTitleInTheSystemsLanguage(SystemLanguage language, string key, string board)
     {
         using var game = Playthrough.Boot(new() { Language = language });
+        game.Step();
+        Assert.True(game.IsShowing("backdrop"));
         foreach (string part in new[] { "first", "mascot", "word" })
         {
-            game.WaitUntil(() => game.IsShowing("backdrop") && game.IsShowing(part), within: 2);
+            game.WaitUntil(() => game.IsShowing(part), within: 2);
             Assert.False(game.IsShowing("ball"));
         }
 
@@ -23,7 +25,7 @@ public class StartTests
         game.WaitUntil(() => game.CanTap("btnStart"), within: 1);
 
         Assert.EndsWith(board, game.Find("billboard/title").Require<Image>().Sprite?.Name);
-        Assert.Equal(["logo", "music-title", $"title-welcome-{key}"], game.ClipsPlayed.Select(name => name.Replace('.', '-')).Order());
+        Assert.Equal(["logo", "music-title", $"title-welcome-{key}"], game.ClipsPlayed.Order());
         game.PressBack();
         Assert.Equal(0, game.Platform.ExitCode);
     }
@@ -64,6 +66,19 @@ public class StartTests
         Assert.Equal(Enumerable.Repeat(page, opened), game.Platform.LinksOpened.Select(link => link.ToString()));
         Assert.Equal((noticed, true), (game.IsShowing("Notice"), game.CanTap("btnStart")));
         game.WaitUntil(() => !game.IsShowing("Notice"), within: 4);
+    }
+
+    [GameTheory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void TheRatePromptsWordsHaveGlyphsAndFit(SystemLanguage language)
+    {
+        using var game = Playthrough.Boot(new() { Language = language }).ToTitle();
+
+        CoroutineUtils.ShowHighPraise();
+
+        Assert.All(game.Find("Alert").GetComponentsInChildren<Text>(), text =>
+            Assert.True(text.Value != "" && text.Value.All(Font.Default.Has) && !text.Overflows, text.Value));
     }
 
     [GameFact]
