@@ -63,7 +63,8 @@ public class AudioModuleTests
         foreach ((int attempt, bool open) in new[] { false, true, true }.Index())
         {
             EGameEvent.GAME_AUDIO_EVENT_CHECK_STATE.Send(open);
-            EGameEvent.GAME_COMMON_AUDIO_EVENT_WITH_FINISHHANDLE.Send<int, AudioFinishHandle>(VoiceIds.FirstGift, () => spoken.Add(attempt));
+            EGameEvent.GAME_COMMON_AUDIO_EVENT_WITH_FINISHHANDLE.Send<int, AudioFinishHandle>(
+                VoiceIds.FirstGift, () => spoken.Add(attempt));
         }
 
         game.Wait(seconds: 10);

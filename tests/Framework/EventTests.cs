@@ -76,5 +76,6 @@ public class EventTests
     [InlineData(null, "0.00;0.00;0.00")]
     [InlineData("1.5;;-2;9;9", "1.50;0.00;-2.00")]
     [InlineData("4", "4.00;0.00;0.00")]
-    public void VectorTextsForgiveMissingParts(string? text, string written) => Assert.Equal(written, text.String2Vec3().Vector2ConfigVal(2));
+    public void VectorTextsForgiveMissingParts(string? text, string written) =>
+        Assert.Equal(written, text.String2Vec3().Vector2ConfigVal(2));
 }

@@ -6,6 +6,31 @@ namespace Kivo.Tests.Framework;
 
 public class PanelTests
 {
+    // "+" shows a panel, "-" closes it and "!" disposes of it.
+    [GameTheory]
+    [InlineData("+Loading +Bigmap", "Bigmap", "Bigmap")]
+    [InlineData("+Bigmap +Bag +Bag -Bag -Minimap", "Bigmap", "Bigmap Bag")]
+    [InlineData("+Bigmap +Bag +Loading +Bag", "Bigmap Loading Bag", "Bigmap Bag Loading")]
+    [InlineData("+Bigmap +Bag +Loading !Bag", "Bigmap Loading", "Bigmap Loading")]
+    [InlineData("+Bigmap +Bag +Loading +Bigmap", "Bigmap", "Bigmap")]
+    [InlineData("+Loading !Init", "", "")]
+    public void TheStackKeepsItsRules(string script, string stack, string loaded)
+    {
+        using var game = Launch.Title();
+        foreach (string order in script.Split(' '))
+        {
+            var id = Enum.Parse<UIPanelID>(order[1..]);
+            if (order[0] == '+')
+                Modules.Gui.ShowPanel(id);
+            else
+                Modules.Gui.ClosePanel(id, order[0] == '!' ? EUIpanelCloseType.Dispose : EUIpanelCloseType.Default);
+            game.Step();
+        }
+
+        Assert.Equal(stack, string.Join(' ', Modules.Gui.StackPanelIDs));
+        Assert.Equal(loaded, string.Join(' ', World.FindAll<UIBase>().Select(panel => panel.WindowID).Order()));
+    }
+
     [GameTheory]
     [InlineData(0)]
     [InlineData(1)]

@@ -130,7 +130,9 @@ public class StartTests
             if (name != file)
                 File.CreateSymbolicLink(content[name], path);
             else if (damage != "missing")
-                File.WriteAllBytes(content[name], damage == "cut short" ? File.ReadAllBytes(path)[..^20] : File.ReadAllBytes($"{source}/{damage}"));
+                File.WriteAllBytes(content[name], damage == "cut short"
+                    ? File.ReadAllBytes(path)[..^20]
+                    : File.ReadAllBytes($"{source}/{damage}"));
         }
         using var game = Playthrough.Boot(new() { ContentPath = content.Path });
 

@@ -1,5 +1,6 @@
 using com.fernwick.apps;
 using com.fernwick.apps.Ads;
+using com.fernwick.apps.Panels;
 using com.fernwick.apps.Services;
 using com.fernwick.apps.Util;
 using Kivo.Tests.Framework;
@@ -27,7 +28,9 @@ public class AdsTests
 
         network.Answer = AdEvent.Loaded;
         game.Wait(seconds: 10);
-        Assert.Equal([EAdType.Interstitial, EAdType.Interstitial, EAdType.Reward], network.Made.Where(ad => !ad.IsDisposed).Select(ad => ad.Type).Order());
+        Assert.Equal(
+            [EAdType.Interstitial, EAdType.Interstitial, EAdType.Reward],
+            network.Made.Where(ad => !ad.IsDisposed).Select(ad => ad.Type).Order());
     }
 
     [GameTheory]
@@ -61,7 +64,8 @@ public class AdsTests
         var network = new ScriptedAdSdk(AdEvent.Loaded);
         using Playthrough game = Start(network);
         List<string> calls = [];
-        Routine Request(string name) => Modules.Ads.AfterInterstitial(() => calls.Add($"{name} done"), () => calls.Add($"{name} refused"));
+        Routine Request(string name) =>
+            Modules.Ads.AfterInterstitial(() => calls.Add($"{name} done"), () => calls.Add($"{name} refused"));
 
         Routine first = Request("first");
         Request("second");
@@ -72,6 +76,22 @@ public class AdsTests
         game.Wait(seconds: 1);
 
         Assert.Equal(["second refused", "third done"], calls);
+    }
+
+    [GameFact]
+    public void TwoQuickTapsOnTheStartButtonBringOneAdvertisementAndThenTheMap()
+    {
+        var network = new ScriptedAdSdk(AdEvent.Loaded);
+        using Playthrough game = Start(network);
+
+        game.TapPanel("btnStart");
+        game.TapPanel("btnStart");
+        game.Wait(seconds: 1);
+        Assert.Single(network.Made, ad => ad.WasShown).Report(AdEvent.Closed);
+        game.Wait(seconds: 1);
+
+        Assert.Equal([UIPanelID.Bigmap], Modules.Gui.StackPanelIDs);
+        Assert.False(Modules.Ads.ifCurExsistInterstitalProcess);
     }
 
     [GameTheory]

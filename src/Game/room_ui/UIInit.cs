@@ -29,7 +29,8 @@ public sealed class UIInit : UIBase
         WhileShown.Run(AnimCoroutine());
     }
 
-    void ShowPicture(string path, string name) => Node.Require<Image>(path).ShowNative(Resources.Require<Sprite>($"UIInit/Images/{name}"));
+    void ShowPicture(string path, string name) =>
+        Node.Require<Image>(path).ShowNative(Resources.Require<Sprite>($"UIInit/Images/{name}"));
 
     IEnumerator AnimCoroutine()
     {

@@ -16,5 +16,7 @@ public static class Localized
 
     /// <summary>The sound id of a voice line; 0, which plays nothing, if there is no such line.</summary>
     public static int Voice(int lineId) =>
-        DataManager.Instance.GetLocalizationAudioItemByID(lineId) is { } row && GameConfig.T_Language.GetValue(row) is int sound ? sound : 0;
+        DataManager.Instance.GetLocalizationAudioItemByID(lineId) is { } row && GameConfig.T_Language.GetValue(row) is int sound
+            ? sound
+            : 0;
 }

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.Audio;
 
-/// <summary>Plays every sound, and one piece of music at a time, on pooled sources. <see cref="Sound"/> has the short forms.</summary>
+/// <summary>
+/// Plays every sound, and one piece of music at a time, on pooled sources. <see cref="Sound"/> has the short forms.
+/// </summary>
 public sealed class AudioModule : IModule
 {
     const string AUDIO_PREFAB_PATH = "audioItem";
@@ -64,7 +66,8 @@ public sealed class AudioModule : IModule
     public void Update() => UpdateHandle.InvokeEach();
 
     /// <summary>Null, and silence, for an id that names no sound.</summary>
-    public AudioClipBase? PlaySound(int audioId, AudioFinishHandle? finishHandle, EAudioFinHandleType handleType, EAudioPlayType playType)
+    public AudioClipBase? PlaySound(
+        int audioId, AudioFinishHandle? finishHandle, EAudioFinHandleType handleType, EAudioPlayType playType)
     {
         if (!DataManager.Instance.p_kivoAudio.Dict.TryGetValue(audioId, out kivoAudioItem? row))
             return null;

@@ -63,6 +63,7 @@ public static class TableReader
 
     static T[] Items<T>(ClassRecord list) => Elements<T>(list.GetArrayRecord("_items"))[..list.GetInt32("_size")];
 
-    static T[] Elements<T>(ArrayRecord? array) =>
-        array is SZArrayRecord<T> { Length: <= MaxElements } typed ? (T[])(Array)typed.GetArray() : throw new SerializationException("no array");
+    static T[] Elements<T>(ArrayRecord? array) => array is SZArrayRecord<T> { Length: <= MaxElements } typed
+        ? (T[])(Array)typed.GetArray()
+        : throw new SerializationException("no array");
 }

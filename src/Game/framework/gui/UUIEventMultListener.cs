@@ -19,7 +19,8 @@ public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHand
 
     /// <summary>The node's listener. One that is already there keeps its settings.</summary>
     public static UUIEventMultListener Get(Node go, int num = 1, bool ifPlayCommonAudio = true) =>
-        go.GetComponent<UUIEventMultListener>() ?? go.Add(new UUIEventMultListener { layerNum = num, ifPlayCommonAudio = ifPlayCommonAudio });
+        go.GetComponent<UUIEventMultListener>()
+        ?? go.Add(new UUIEventMultListener { layerNum = num, ifPlayCommonAudio = ifPlayCommonAudio });
 
     /// <inheritdoc cref="Get(Node, int, bool)"/>
     public static UUIEventMultListener Get(Node go, List<string> names) =>

@@ -2,7 +2,8 @@ namespace com.fernwick.apps.Save;
 
 /// <summary>A saved unit. Its vectors are texts, as in the tables.</summary>
 public struct KivoUnitSaveData(
-    int instanceId, int unitId, int sceneId, int containedInstanceId, int sortingOrder, Vector3 position, Vector3 rotation, Vector3 scale)
+    int instanceId, int unitId, int sceneId, int containedInstanceId, int sortingOrder,
+    Vector3 position, Vector3 rotation, Vector3 scale)
 {
     const uint Decimals = 2;
 

@@ -18,7 +18,8 @@ public sealed class PlayerLocalData(PlayerSaveData[] datas) : SaveDataBase<Playe
     {
         if (Datas is not [var record, ..] || record == default)
             return null;
-        DateTime.TryParseExact(record.SaveTime, GameConfig.DATETIME_FORMAT, CultureInfo.InvariantCulture, default, out DateTime saved);
+        DateTime.TryParseExact(
+            record.SaveTime, GameConfig.DATETIME_FORMAT, CultureInfo.InvariantCulture, default, out DateTime saved);
         return new PlayerData
         {
             SaveProfileTime = saved,

@@ -1,6 +1,9 @@
 namespace com.fernwick.apps.Util;
 
-/// <summary>Lets a routine yield sequences, <see cref="IRoutine"/> and <see cref="IDone"/>, beside what the engine can wait for.</summary>
+/// <summary>
+/// Lets a routine yield sequences, <see cref="IRoutine"/> and <see cref="IDone"/>, beside what the engine can wait
+/// for.
+/// </summary>
 public static class CoroutineUtils
 {
     public static IEnumerator EmptyRoutine { get; } = Array.Empty<object>().GetEnumerator();

@@ -37,7 +37,8 @@ public static partial class Extensions
     /// <summary>Puts a node and all below it on a camera layer.</summary>
     public static void SetLayerOfAll(this Node node, int layer) => node.Subtree().ForEach(part => part.Layer = layer);
 
-    public static T AddOrGetComponent<T>(this Node node) where T : Component, new() => node.GetComponent<T>() ?? node.AddComponent<T>();
+    public static T AddOrGetComponent<T>(this Node node) where T : Component, new() =>
+        node.GetComponent<T>() ?? node.AddComponent<T>();
 
     public static Component AddOrGetComponent(this Node node, Type type) =>
         node.GetComponentsInChildren<Component>().FirstOrDefault(part => part.Node == node && type.IsInstanceOfType(part))

@@ -19,7 +19,8 @@ public sealed partial class AdsModule
         Flow(EAdType.Reward, finishHandle, refused);
 
     /// <summary>Starts an interstitial flow on the routine host, and goes on whatever comes of it.</summary>
-    public Routine AfterInterstitial(Action then, Action? refused = null) => ReqInterstitialAdCoroutine(_ => then(), refused).StartCoroutine();
+    public Routine AfterInterstitial(Action then, Action? refused = null) =>
+        ReqInterstitialAdCoroutine(_ => then(), refused).StartCoroutine();
 
     static EAdState Outcome(EAdType type, AdReports? reports) =>
         reports is null || reports.HasAny(AdEvent.FailedToShow) ? EAdState.Fail

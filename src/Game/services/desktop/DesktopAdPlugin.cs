@@ -2,7 +2,10 @@ using KivoAdExt;
 
 namespace com.fernwick.apps.Services;
 
-/// <summary>Stands in for the plugin of splash and app-open advertisements: they are cards if those are turned on, and fail if not.</summary>
+/// <summary>
+/// Stands in for the plugin of splash and app-open advertisements: they are cards if those are turned on, and fail if
+/// not.
+/// </summary>
 sealed class DesktopAdPlugin : IJavaObject
 {
     const string NoNetwork = "no network";
@@ -36,7 +39,8 @@ sealed class DesktopAdPlugin : IJavaObject
         if (card is { IsAlive: true })
             return;
         card = AdCard.Show(
-            Localized.Pick(en: "App-open advertisement", cn: "开屏广告"), () => game?.Invoke(nameof(AdmobExtClientAndroid.OnOpenAdComplete)));
+            Localized.Pick(en: "App-open advertisement", cn: "开屏广告"),
+            () => game?.Invoke(nameof(AdmobExtClientAndroid.OnOpenAdComplete)));
         game?.Invoke(nameof(AdmobExtClientAndroid.OnOpenAdShowed));
     }
 }

@@ -1,9 +1,15 @@
 namespace com.fernwick.apps.Services;
 
-/// <summary>What a phone would provide. Unless a host sets its own before the first step, these are the desktop's stand-ins.</summary>
+/// <summary>
+/// What a phone would provide. Unless a host sets its own before the first step, these are the desktop's stand-ins.
+/// </summary>
 public static class Phone
 {
-    public static IAdSdk AdSdk { get => field ??= Settings.Current.PlaceholderAds ? new PlaceholderAdSdk() : new OfflineAdSdk(); set; }
+    public static IAdSdk AdSdk
+    {
+        get => field ??= Settings.Current.PlaceholderAds ? new PlaceholderAdSdk() : new OfflineAdSdk();
+        set;
+    }
 
     public static IAnalyticsSdk AnalyticsSdk { get => field ??= new FileAnalyticsSdk(); set; }
 

@@ -8,6 +8,8 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    const BindingFlags AnyCase = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+
     static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static Settings Current { get; private set; } = new();
@@ -62,7 +64,7 @@ public sealed class Settings
         var settings = new Settings();
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
-            PropertyInfo setting = typeof(Settings).GetProperty(entry.Name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+            PropertyInfo setting = typeof(Settings).GetProperty(entry.Name, AnyCase)
                 ?? throw new JsonException($"there is no setting \"{entry.Name}\"");
             setting.SetValue(settings, (setting.GetValue(settings), entry.Value.ValueKind) switch
             {
@@ -89,6 +91,8 @@ public sealed class Settings
             string? line = json.Split('\n').ElementAtOrDefault((int)e.LineNumber.GetValueOrDefault());
             throw new JsonException($"line {e.LineNumber + 1} is not JSON: {line?.Trim()}", e);
         }
-        return document.RootElement.ValueKind == JsonValueKind.Object ? document : throw new JsonException("it must hold one { … }");
+        return document.RootElement.ValueKind == JsonValueKind.Object
+            ? document
+            : throw new JsonException("it must hold one { … }");
     }
 }

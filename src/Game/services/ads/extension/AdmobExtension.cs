@@ -1,6 +1,8 @@
 namespace KivoAdExt;
 
-/// <summary>The facade of the plugin that shows splash and app-open advertisements. Its callbacks come on the plugin's thread.</summary>
+/// <summary>
+/// The facade of the plugin that shows splash and app-open advertisements. Its callbacks come on the plugin's thread.
+/// </summary>
 public sealed class AdmobExtension
 {
     // Until Init, show requests complete at once and the rest does nothing.
