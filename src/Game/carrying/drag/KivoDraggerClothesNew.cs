@@ -1,0 +1,5 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The dragger of an outfit.</summary>
+public sealed class KivoDraggerClothesNew(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoDraggerDecorator(unit, behaviourId, behaviourResId);

@@ -1,0 +1,162 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>
+/// The base of the draggers. It decides which gestures are its own and calls <see cref="BeginDrag"/>, <see cref="Drag"/>
+/// and <see cref="EndDrag"/> for those alone. Where the unit ends up is left to its placer, which gets the drop ray.
+/// </summary>
+public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoDragger
+{
+    /// <summary>The number of steps between two looks at what a carried unit is over.</summary>
+    const int Validate_Rate = 10;
+
+    bool hasFinger;
+    Tween? scaleTweener;
+
+    public kivoDraggerBehaviourItem DraggerBehaviourCfg { get; } = Tables.p_kivoDraggerBehaviour[behaviourId];
+
+    public Collider DragCollider { get; } = unit.Root.Require<Collider>(Tables.p_kivoDraggerBehaviour[behaviourId].DragColliderNode);
+
+    public virtual EDraggerType DraggerType => (EDraggerType)KivoTypes.MemberOf(BehaviourId);
+
+    public virtual Vector3 DragOffset => GameConfig.COMMON_ITEM_DRAG_OFFSET;
+
+    public bool CanBeDragged { get; set; } = true;
+
+    /// <summary>Whether the unit is lifted.</summary>
+    public bool IsCarried { get; private set; }
+
+    public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Dragger;
+
+    public override bool IsStoredInSceneUnits => base.IsStoredInSceneUnits && !IsCarried;
+
+    /// <summary>The sound that goes with carrying. It stops when the unit is put down, however that comes about.</summary>
+    protected RoomSound DragSound => field ??= NewSound();
+
+    public void OnBeginDragUnit(KivoGesture gesture)
+    {
+        bool again = hasFinger && gesture.FingerIndex == LatestGestureFingerIndex;
+        if (!Claims(gesture) || again || !CanBeDragged || ifDisposed || UnitInScene is null)
+            return;
+        (LatestGestureFingerIndex, hasFinger) = (gesture.FingerIndex, true);
+        BeginDrag(gesture);
+    }
+
+    public void OnDraggingUnit(KivoGesture gesture)
+    {
+        if (IsMine(gesture))
+            Drag(gesture);
+    }
+
+    public void OnEndDragUnit(KivoGesture gesture)
+    {
+        if (!IsMine(gesture))
+            return;
+        hasFinger = false;
+        EndDrag(gesture);
+    }
+
+    /// <summary>Puts the unit down and sends the drop ray: the given one, or else one through the unit's drop point.</summary>
+    public void OnDragEndDefault(Ray? customRay = null)
+    {
+        Release();
+        scaleTweener = Root.TweenScale(DefaultScale, GameConfig.DRAG_UNIT_SCALE_DURATION);
+        SEND(EGameEvent.DRAGGER_MOVE_END, DKValue.Of(UnitIndex, customRay ?? Manager.KivoCam.WorldPointToRay(GetDragEndValidatePos())));
+    }
+
+    public override void Dispose()
+    {
+        Release();
+        base.Dispose();
+    }
+
+    /// <summary>What a ray through a world point hits on every tenth step of a drag; on the other steps, nothing.</summary>
+    protected static RaycastHit[] Probe(Vector3 world) => Time.FrameCount % Validate_Rate == 0 ? KivoInteractUtils.HitsAt(world) : [];
+
+    /// <summary>Whether a gesture went down on this dragger's handle.</summary>
+    protected virtual bool Claims(KivoGesture gesture) => gesture.FirstCollider == DragCollider;
+
+    /// <summary>Lifts the unit off whatever it is on, above everything else in the room.</summary>
+    protected virtual void BeginDrag(KivoGesture gesture)
+    {
+        SEND(EGameEvent.START_MOVE_DRAGGER, UnitIndex);
+        this.Outermost().ReOrder(OnBeginDragRenderOrder(), true);
+        LoadUnitBaseData();
+        scaleTweener?.Kill();
+        scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
+        ViewLayers.SetMasking(Root, MaskInteraction.None);
+        if (IsCarried)
+            return;
+        IsCarried = true;
+        PlayDraggingAudioHandle();
+        OnPickedUp();
+    }
+
+    /// <summary>Keeps the unit at the finger, and scrolls the room near the edges of the screen.</summary>
+    protected virtual void Drag(KivoGesture gesture)
+    {
+        Manager.ScrollAtEdge(gesture.ScreenPos.X);
+        Root.Position = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos) + DragOffset;
+        SEND(EGameEvent.DRAGGER_MOVING, UnitIndex);
+    }
+
+    protected virtual void EndDrag(KivoGesture gesture) => OnDragEndDefault();
+
+    /// <summary>Called once when the unit is lifted, however many fingers take it over from each other.</summary>
+    protected virtual void OnPickedUp()
+    {
+    }
+
+    /// <summary>Called once when the unit is no longer carried: let go, used up, put into the role bar or disposed.</summary>
+    protected virtual void OnPutDown()
+    {
+    }
+
+    protected virtual int OnBeginDragRenderOrder() => Scene.RenderOrder.OrderMax;
+
+    protected virtual Vector3 GetDragEndValidatePos() => TrsDropRoot.Position;
+
+    protected virtual void PlayDraggingAudioHandle()
+    {
+        if (DraggerBehaviourCfg.relatedIntVal != 0)
+            DragSound.Loop(DraggerBehaviourCfg.relatedIntVal);
+    }
+
+    /// <summary>Ends the drag without dropping the unit: whatever the finger does next no longer reaches it.</summary>
+    protected void Release()
+    {
+        hasFinger = false;
+        scaleTweener?.Kill();
+        if (!IsCarried)
+            return;
+        IsCarried = false;
+        DragSound.Stop();
+        OnPutDown();
+    }
+
+    protected override void AddEvent()
+    {
+        ListenToDrags(OnBeginDragUnit, OnDraggingUnit, OnEndDragUnit);
+        ListenOwn<bool>(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, active => DragCollider.Node.Active = active);
+        ListenOwn<bool>(EGameEvent.UPDATE_DRAGGER_VALID_STATE, valid => CanBeDragged = valid);
+        ListenOwn<int>(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, TakeOver);
+        ListenOwn(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, () => scaleTweener?.Kill());
+        ListenOwn(EGameEvent.ROLLBACK_TARGET_UNIT, ReleaseIfUsedUp);
+    }
+
+    bool IsMine(KivoGesture gesture) => hasFinger && gesture.FingerIndex == LatestGestureFingerIndex && Claims(gesture);
+
+    /// <summary>The finger's gesture is rewritten, so its later moves come here and no longer go to the unit it touched.</summary>
+    void TakeOver(int finger)
+    {
+        KivoGesture gesture = Manager.GestureDict[finger];
+        gesture.HandTo(UnitIndex, DragCollider);
+        OnBeginDragUnit(gesture);
+    }
+
+    void ReleaseIfUsedUp()
+    {
+        if (this.Layer<IKivoRollback>() is not null)
+            Release();
+    }
+}

@@ -1,0 +1,70 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>
+/// The dragger of a character. Pulling at its hat, or at something in its hands, takes that instead;
+/// letting it go over the open role bar puts it back there.
+/// </summary>
+public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoDraggerDecorator(unit, behaviourId, behaviourResId)
+{
+    public override Vector3 DragOffset => -SortNodeOffset.WithZ();
+
+    protected KivoHolderRoleNew RoleHolder => field ??= this.RequireLayer<KivoHolderRoleNew>();
+
+    static UIKivoInteract? RoomPanel => GUI.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract;
+
+    protected override bool Claims(KivoGesture gesture) => this.Owns(gesture.FirstCollider);
+
+    protected override int OnBeginDragRenderOrder() => base.OnBeginDragRenderOrder() + GameConfig.KIVO_ROLE_UI_BASE_ORDER;
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        ListenOwn(EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL, () => RoomPanel?.AddRoleAtPosImmediately(LeaveRoom(), Vector3.Zero));
+    }
+
+    protected override void BeginDrag(KivoGesture gesture)
+    {
+        if (RoleHolder.LiveBody is not { IfLying: true } && TouchedPossession(gesture) is { } item)
+        {
+            HandOver(item, gesture);
+            return;
+        }
+        if (RoomPanel is { AcceptsRoles: true })
+            ViewLayers.ShowInInterface(Root);
+        base.BeginDrag(gesture);
+        RoleHolder.LiveBody?.ifOpenMoveInertiaEffect = true;
+    }
+
+    protected override void EndDrag(KivoGesture gesture)
+    {
+        Vector3 at = TrsSortRoot.Position;
+        if (RoomPanel is { AcceptsRoles: true } panel && panel.IsOverBar(Manager.KivoCam.WorldToScreenPoint(at)))
+        {
+            panel.AddRoleAtPos(LeaveRoom(), at);
+            return;
+        }
+        ViewLayers.ShowInRoom(Root);
+        base.EndDrag(gesture);
+    }
+
+    /// <summary>The hat or the thing in a hand that the finger went down on.</summary>
+    protected IKivoUnit? TouchedPossession(KivoGesture gesture) => gesture.RaycastRes
+        .Select(hit => RoleHolder.ContainedUnits.GetValueOrDefault(hit.key))
+        .FirstOrDefault(item => item is not null);
+
+    /// <summary>Leaves the drag to something that this unit wears or holds.</summary>
+    protected void HandOver(IKivoUnit? item, KivoGesture gesture)
+    {
+        Release();
+        if (item is not null)
+            SEND(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, DKValue.Of(item.UnitIndex, gesture.FingerIndex));
+    }
+
+    IKivoUnit LeaveRoom()
+    {
+        Release();
+        AbsKivoScene.RemoveRoleFromScene(this);
+        return this.Outermost();
+    }
+}

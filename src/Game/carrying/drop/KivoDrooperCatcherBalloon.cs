@@ -1,0 +1,10 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The place to which a room's balloons drift. Nothing else lands there.</summary>
+public sealed class KivoDrooperCatcherBalloon(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoDropperCatcherBehaviourDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    public override bool CanBeSearched() => false;
+
+    protected override void Init() => UnitInScene?.BalloonCatcher = this;
+}

@@ -1,0 +1,71 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The base of the catchers: a polygon on whose outline falling units land, and among whose sprites they are drawn.</summary>
+public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoDropperCatcher
+{
+    public PolygonCollider DropperHolderArea { get; } =
+        unit.Root.Require<PolygonCollider>(Tables.p_kivoDropperCatcherBehaviour[behaviourId].dropperHolderArea);
+
+    public OrderedDictionary<KivoIndex, IKivoUnit> ContainedUnits { get; } = unit.Layer<IKivoContainer>()?.ContainedUnits ?? [];
+
+    public EDropperCatcherType DCatcherType => (EDropperCatcherType)KivoTypes.MemberOf(BehaviourId);
+
+    public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.DropperCatcher;
+
+    /// <summary>Whether an ordinary unit may fall onto it. One that is hidden, like the shelf of a shut fridge, catches nothing.</summary>
+    public virtual bool CanBeSearched() => Root.Active;
+
+    /// <summary>The nearest point of the outline straight above or below a position, or else its nearest corner.</summary>
+    public Vector2 GetTheLatestPointByDropper(Vector3 position)
+    {
+        Vector2 from = position.XY();
+        Vector2[] corners = [.. DropperHolderArea.Points.Select(point => DropperHolderArea.Node.ToWorld(point + DropperHolderArea.Offset))];
+        Vector2[] crossings = [.. KivoInteractUtils.CrossingsAt(from, [.. corners, corners[0]])];
+        return (crossings.Length > 0 ? crossings : corners).MinBy(point => Vector2.Distance(point, from));
+    }
+
+    public void SetDropperOnCatcher(KivoDropperDecorator dropper, bool ifOrder)
+    {
+        dropper.Layer<KivoPlacerDecoratorBase>()?.SetHolder(null);
+        dropper.LeaveCatcher();
+        dropper.SetCatcher(this);
+        dropper.Root.SetParent(DropperHolderArea.Node);
+        ContainedUnits[dropper.UnitIndex] = dropper.Outermost();
+        if (ifOrder)
+            ReorderScene();
+    }
+
+    public void RemoveDropperFromCatcher(KivoDropperDecorator dropper)
+    {
+        if (dropper.DropperCatcher == this)
+            dropper.LeaveCatcher();
+    }
+
+    public int ReOrderDropperUnits(int baseOrder) => DrawingOrder.Number(baseOrder, ContainedUnits.Values.BackToFront());
+
+    public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
+        this.SaveOrder(baseOrder, DrawingOrder.Walk(baseOrder + 1, Root, DropperHolderArea.Node, ReOrderDropperUnits), ifSaveOrder);
+
+    public override void ChangeCurSceneToTargetScene(IKivoScene? scene)
+    {
+        UnitInScene?.SceneDropperCatcher.Remove(UnitIndex);
+        base.ChangeCurSceneToTargetScene(scene);
+        Init();
+    }
+
+    public override void Dispose()
+    {
+        UnitInScene?.SceneDropperCatcher.Remove(UnitIndex);
+        this.DisposeContents();
+        base.Dispose();
+    }
+
+    protected override void AddEvent() => Listen<DKValue<KivoIndex, KivoIndex>>(EGameEvent.MOVE_DROPPER_FROM_DROPPERCATCHER, data =>
+    {
+        if (data.value == UnitIndex)
+            ContainedUnits.Remove(data.key);
+    });
+
+    protected override void Init() => UnitInScene?.SceneDropperCatcher[UnitIndex] = this;
+}

@@ -1,0 +1,8 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>An ingredient: food that recipes know.</summary>
+public sealed class KivoEatableKivoFood(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoEatableNormal(unit, behaviourId, behaviourResId)
+{
+    public kivoFoodItem KivoFoodCfg { get; } = Tables.p_kivoFood[Tables.p_kivoEatableBehaviour[behaviourId].relatedIntVal];
+}

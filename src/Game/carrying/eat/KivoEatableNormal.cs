@@ -1,0 +1,8 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>Food that is used up by being eaten.</summary>
+public class KivoEatableNormal(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoEatableDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    protected override void UnitBeenEatenHandle(IBody eater) => SEND(EGameEvent.ROLLBACK_TARGET_UNIT, UnitIndex);
+}

@@ -1,0 +1,122 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>
+/// The base of the placers. When its unit is let go it offers it to the holders under the drop ray, front to back;
+/// if none takes it, it leaves the unit to its dropper.
+/// </summary>
+public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoPlacer
+{
+    const string PLACER_ROOT_NAME = "placeRoot";
+
+    Tween? settling;
+
+    public kivoPlacerBehaviourItem PlacerBehaviourCfg { get; } = Tables.p_kivoPlacerBehaviour[behaviourId];
+
+    /// <summary>For each hold area that the unit can be in, the points that must all be over a holder for it to be taken.</summary>
+    public Dictionary<int, Node[]> TriggerAreaDict { get; } = Tables.p_kivoPlacerBehaviour[behaviourId].holdAreaType.ToDictionary(
+        area => area, area => unit.Root.Child($"{PLACER_ROOT_NAME}/{HoldArea.NodeName(area)}").Children.ToArray());
+
+    public virtual EPlacerType PlacerType => (EPlacerType)KivoTypes.MemberOf(BehaviourId);
+
+    public KivoHolderDecorator? PlacerHolder { get; private set; }
+
+    public int CurHoldedId { get; set; } = HoldArea.None;
+
+    public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Placer;
+
+    public override bool IsStoredInSceneUnits => base.IsStoredInSceneUnits && PlacerHolder is null;
+
+    /// <summary>The node that a seat brings onto its point.</summary>
+    public virtual Node GetReplaceHolderPlacerNode() => TrsSortRoot;
+
+    /// <summary>Links the unit to a holder, or to none. Whatever it was on before forgets it.</summary>
+    public void SetHolder(KivoHolderDecorator? holder)
+    {
+        settling?.Kill();
+        if (holder is not null)
+            this.Layer<KivoDropperDecorator>()?.LeaveCatcher();
+        if (holder == PlacerHolder)
+            return;
+        KivoHolderDecorator? previous = PlacerHolder;
+        (PlacerHolder, CurHoldedId) = (holder, HoldArea.None);
+        previous?.RemovePlacer(this);
+    }
+
+    /// <summary>Lets the unit fall to a world point within its holder, drawn from the start as it will be there.</summary>
+    public void FallTo(Vector2 target)
+    {
+        Vector3 origin = Root.Position;
+        Root.Position = target.WithZ(origin.Z);
+        ReorderScene();
+        Root.Position = origin;
+        Settle(Root.TweenFall(target));
+    }
+
+    /// <summary>Looks after a tween that moves the unit within its holder, and ends it when the unit is taken away.</summary>
+    public void Settle(Tween motion)
+    {
+        settling?.Kill();
+        settling = motion;
+    }
+
+    /// <summary>Sets the unit to a multiple of its configured size, which a drag that has just ended will not undo.</summary>
+    public void Resize(float ratio)
+    {
+        SEND(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, UnitIndex);
+        Root.LocalScale = ScaledBy(ratio);
+    }
+
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
+        base.CanBeSelected(current, triggers) && !(PlacerHolder is KivoHolderCovered box && box.Shields(triggers));
+
+    public override void Dispose()
+    {
+        SetHolder(null);
+        base.Dispose();
+    }
+
+    /// <summary>Puts the unit on the first holder that takes it, given the hits front to back, and tells whether one did.</summary>
+    protected virtual bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
+        hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
+
+    /// <summary>The holder to which a hit belongs.</summary>
+    protected virtual KivoHolderDecorator? GetHolderFilterCondition(RaycastHit hit) =>
+        KivoHolderDecorator.AllHolders.Find(holder => holder.GetHolderFilterCondition(hit));
+
+    protected bool TryPlaceOn(KivoHolderDecorator holder, RaycastHit hit)
+    {
+        if (!holder.CanPlacerPutOnThisHolder(this, out int holdId))
+            return false;
+        holder.SetPlacerOnHolder(hit, this, holdId, true);
+        holder.ReorderScene();
+        return true;
+    }
+
+    protected override void AddEvent()
+    {
+        ListenOwn(EGameEvent.START_MOVE_DRAGGER, LeaveHolder);
+        ListenOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, ray => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray)));
+        ListenOwn<RaycastHit[]>(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, PlacerOrDropCheck);
+    }
+
+    void PlacerOrDropCheck(RaycastHit[] hits)
+    {
+        // Nothing can be put on itself, or on something that it is carrying.
+        IEnumerable<RaycastHit> others = hits.Where(hit => hit.Collider?.Node.IsWithin(Root) == false);
+        if (CheckInputCollider([.. others.OrderByDescending(hit => Scene.OwnerOf(hit.Collider)?.RenderOrder.OrderMin)]))
+            return;
+        SetHolder(null);
+        SEND(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, UnitIndex);
+    }
+
+    void LeaveHolder()
+    {
+        if (PlacerHolder is null)
+            return;
+        SEND(EGameEvent.START_MOVE_PLACER_FROM_HOLDER, DKValue.Of(UnitIndex, PlacerHolder.UnitIndex));
+        SetHolder(null);
+        Root.SetParent(Scene.KivoScene);
+        LoadUnitBaseData();
+    }
+}

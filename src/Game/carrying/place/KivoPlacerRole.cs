@@ -1,0 +1,24 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The placer of a character. When its room is hidden, it notes its place and goes back to the role bar.</summary>
+public sealed class KivoPlacerRole(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoPlacerDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    /// <summary>The doors between rooms: a character on one of them is on its way to the next room.</summary>
+    static readonly int[] InvalidUnitIds =
+        [15089, 13082, 13083, 16097, 14095, 13084, 17080, 18099, 11055, 12079, 30038, 33007, 21074, 22076];
+
+    readonly Node roleSitNode = unit.Root.Child("sitpoint");
+
+    public override Node GetReplaceHolderPlacerNode() => roleSitNode;
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnSceneHiding(() =>
+        {
+            if (PlacerHolder is not null && !InvalidUnitIds.Contains(PlacerHolder.KivoUnitCfg.id))
+                DSceneRolePos.Remember(this, PlacerHolder, ERoleStoreType.Holder, CurHoldedId);
+        });
+    }
+}

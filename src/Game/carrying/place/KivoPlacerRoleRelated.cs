@@ -1,0 +1,93 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The placer of a thing that can be worn, held in a hand or eaten. It tries the characters before any holder.</summary>
+public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoPlacerDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    Routine? keepingUpright;
+
+    public override EPlacerType PlacerType => EPlacerType.RoleRelatedPlacer;
+
+    // The table stores these inverted: 0 is on.
+    public bool ifClothes => PlacerBehaviourCfg.ifClothes == 0;
+
+    public bool ifHeadwear => PlacerBehaviourCfg.ifHeadwear == 0;
+
+    public bool ifHandheld => PlacerBehaviourCfg.ifHandheld == 0;
+
+    public bool ifEatable => PlacerBehaviourCfg.ifEatable == 0;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        keepingUpright?.Stop();
+    }
+
+    protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) => PutOnRoleCheck(hits) || base.CheckInputCollider(hits);
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Listen<DKValue<KivoIndex, KivoHolderDecorator, KivoHolderDecorator, int, Vector3>>(
+            EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT, data =>
+            {
+                if (data.key == UnitIndex)
+                    DropBesideFeet(role: data.value, ground: data.value2, holdId: data.value3);
+            });
+        ListenOwn<bool>(EGameEvent.SET_UNIT_HANDHELD_STATE, SetHandheld);
+        if (!ifHandheld)
+            return;
+        ListenOwn(EGameEvent.DRAGGER_MOVING, () => SEND(EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING, UnitIndex));
+        ListenOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => SEND(EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE, DKValue.Of(Scene, true)));
+    }
+
+    /// <summary>Gives the unit to the frontmost character under it that has a use for it, if there is one.</summary>
+    bool PutOnRoleCheck(IReadOnlyList<RaycastHit> hits)
+    {
+        foreach (KivoHolderRoleNew role in KivoHolderRoleNew.AllRoles.Where(role => role.Takes(this)).OrderByDescending(role => role.RenderOrder.OrderMin))
+        {
+            EBodyColliderType part = hits.Select(hit => PartFor(role, hit)).Where(part => part != EBodyColliderType.Invalid).Order().FirstOrDefault();
+            if (part == EBodyColliderType.Invalid)
+                continue;
+            SEND(EGameEvent.SET_PLACER_ON_ROLE, DKValue.Of(role.UnitIndex, UnitIndex, part, true));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The part of a character that was hit, if this unit can go there.</summary>
+    EBodyColliderType PartFor(KivoHolderRoleNew role, RaycastHit hit)
+    {
+        EBodyColliderType part = role.PartAt(hit);
+        bool fits = part switch
+        {
+            EBodyColliderType.Mouse => ifEatable && role.Body.IsHoveringOnMouth(hit.Collider),
+            EBodyColliderType.WholeBody => ifHeadwear || ifClothes,
+            _ => ifHandheld,
+        };
+        return fits ? part : EBodyColliderType.Invalid;
+    }
+
+    void DropBesideFeet(KivoHolderDecorator role, KivoHolderDecorator ground, int holdId)
+    {
+        SEND(EGameEvent.START_MOVE_DRAGGER, UnitIndex);
+        ground.SetPlacerOnHolder(default, this, holdId, true);
+        FallTo(new Vector2(Root.Position.X, role.TrsDropRoot.Position.Y) - DropNodeOffset);
+    }
+
+    void SetHandheld(bool held)
+    {
+        Resize(held ? GameConfig.UNIT_HANHELD_SCALE_RATIO : 1);
+        keepingUpright?.Stop();
+        keepingUpright = held ? Extensions.StartCoroutine(KeepUpright()) : null;
+    }
+
+    IEnumerator KeepUpright()
+    {
+        while (true)
+        {
+            Root.Rotation = 0;
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The behaviour of one gadget.</summary>
+public interface ICustomBehaviour : IKivoBehaviour
+{
+    ECustomType CustomType { get; }
+}

@@ -1,0 +1,11 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The base of the gadgets: lamps, clocks, pets and whatever else has a behaviour all of its own.</summary>
+public abstract class KivoCustomDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), ICustomBehaviour
+{
+    /// <summary>A gadget without settings needs no row, and gets an empty one.</summary>
+    public kivoCustomBehaviourItem CustomBehaviourCfg { get; } = Tables.GetKivoCustomBehaviourItemByID(behaviourId) ?? new();
+
+    public ECustomType CustomType => (ECustomType)KivoTypes.MemberOf(BehaviourId);
+}

@@ -1,0 +1,151 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The base of the holders: what it accepts, how it takes a unit and lets it go, and how it draws what it holds.</summary>
+public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoHolder
+{
+    const string HOLD_ROOT_NAME = "holdRoot";
+    const int Unlimited = -1;
+
+    /// <summary>The holders of all rooms, oldest first.</summary>
+    public static List<KivoHolderDecorator> AllHolders { get; } = [];
+
+    public kivoHolderBehaviourItem HolderBehaviourCfg { get; } = Tables.p_kivoHolderBehaviour[behaviourId];
+
+    public OrderedDictionary<KivoIndex, IKivoUnit> ContainedUnits { get; } = unit.Layer<IKivoContainer>()?.ContainedUnits ?? [];
+
+    /// <summary>The node under which units hang, for each <see cref="HoldArea"/> that the holder offers.</summary>
+    public Dictionary<int, Node> UsedHoldRootDict { get; } = [];
+
+    public TriggerShape TriggerInfo { get; private set; }
+
+    public virtual EHolderType HolderType => (EHolderType)KivoTypes.MemberOf(BehaviourId);
+
+    public Vector2 HolderSize =>
+        HolderBehaviourCfg.holderSize == "" ? new Vector2(Unlimited) : Extensions.String2Vec2(HolderBehaviourCfg.holderSize);
+
+    public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Holder;
+
+    /// <summary>The place among the holder's own renderers where its contents are drawn.</summary>
+    protected Node HoldRoot => field ??= Root.Child(HOLD_ROOT_NAME);
+
+    bool IsFull => HolderBehaviourCfg.containedNum != Unlimited && ContainedUnits.Count >= HolderBehaviourCfg.containedNum;
+
+    public virtual bool GetHolderFilterCondition(RaycastHit hit) => TriggerInfo.IsHit(hit);
+
+    public virtual bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
+    {
+        int shared = UsedHoldRootDict.Keys.FirstOrDefault(placer.TriggerAreaDict.ContainsKey, HoldArea.None);
+        bool accepted = shared != HoldArea.None && HasRoomFor(placer)
+            && placer.TriggerAreaDict[shared].All(point => TriggerInfo.Covers(point.Position));
+        validShapeId = accepted ? shared : HoldArea.None;
+        return accepted;
+    }
+
+    public virtual Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
+    {
+        if (Attach(placer, shapeId) is not { } holdRoot)
+            return null;
+        if (shapeId == HoldArea.Point)
+            SetPointTypeHolderPlacerPos(placer, holdRoot);
+        SEND(EGameEvent.PLACER_SET_ON_HOLDER_SUCCESS, DKValue.Of(placer.UnitIndex, UnitIndex));
+        return holdRoot;
+    }
+
+    public virtual void RemovePlacer(KivoPlacerDecoratorBase placer) => ContainedUnits.Remove(placer.UnitIndex);
+
+    public override void ReOrder(int baseOrder, bool ifSaveOrder) => this.SaveOrder(baseOrder, NumberRenderers(baseOrder + 1), ifSaveOrder);
+
+    public override void ChangeCurSceneToTargetScene(IKivoScene? scene)
+    {
+        foreach (IKivoUnit held in ContainedUnits.Values)
+            held.ChangeCurSceneToTargetScene(scene);
+        base.ChangeCurSceneToTargetScene(scene);
+    }
+
+    public override void Dispose()
+    {
+        AllHolders.Remove(this);
+        this.DisposeContents();
+        base.Dispose();
+    }
+
+    /// <summary>Moves a unit so that the point by which it sits lies on a node.</summary>
+    protected static void Seat(KivoPlacerDecoratorBase placer, Node point) =>
+        placer.Root.Position += point.Position - placer.GetReplaceHolderPlacerNode().Position;
+
+    /// <summary>Whether the row's lists of unit ids allow a unit.</summary>
+    protected bool Allows(IKivoUnit candidate)
+    {
+        int id = candidate.KivoUnitCfg.id;
+        List<string> valid = HolderBehaviourCfg.validUnitIds;
+        return !HolderBehaviourCfg.InvalidUnitIds.Contains(id) && (valid.Count == 0 || valid.Exists(entry => int.Parse(entry.Split(';')[0]) == id));
+    }
+
+    /// <summary>Whether a unit is allowed and fits, wherever it is. One that the row names fits whatever its size.</summary>
+    protected bool HasRoomFor(KivoPlacerDecoratorBase placer) =>
+        !IsFull && placer.UnitIndex != UnitIndex && Allows(placer)
+        && (HolderBehaviourCfg.validUnitIds.Count > 0 || CanPlacerSizeAdaptHolderSize(placer));
+
+    protected virtual bool CanPlacerSizeAdaptHolderSize(KivoPlacerDecoratorBase placer)
+    {
+        (Vector2 limit, Vector2 size) = (HolderSize, placer.Outermost().AssetSize);
+        return (limit.X == Unlimited || size.X <= limit.X) && (limit.Y == Unlimited || size.Y <= limit.Y);
+    }
+
+    /// <summary>Hangs a unit in a hold area, where it is and without telling anyone; null if there is no such area.</summary>
+    protected Node? Attach(KivoPlacerDecoratorBase placer, int shapeId)
+    {
+        if (!UsedHoldRootDict.TryGetValue(shapeId, out Node? holdRoot))
+            return null;
+        Link(placer, shapeId);
+        placer.Root.SetParent(holdRoot);
+        if (HolderBehaviourCfg.scaleRatio != "")
+            placer.Resize(float.Parse(HolderBehaviourCfg.scaleRatio));
+        return holdRoot;
+    }
+
+    /// <summary>Makes holder and placer know each other.</summary>
+    protected void Link(KivoPlacerDecoratorBase placer, int shapeId)
+    {
+        placer.SetHolder(this);
+        placer.CurHoldedId = shapeId;
+        ContainedUnits[placer.UnitIndex] = placer.Outermost();
+    }
+
+    protected virtual void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) =>
+        placer.Root.LocalPosition = Vector3.Zero;
+
+    /// <summary>Called when a unit is being lifted off this holder, just before it leaves.</summary>
+    protected virtual void RemovePlacerFromHolderHandle(KivoPlacerDecoratorBase placer) => placer.SetHolder(null);
+
+    /// <summary>Gives the holder's renderers and its contents the orders after the last one used; returns the new last one.</summary>
+    protected virtual int NumberRenderers(int last) => DrawingOrder.Walk(last, Root, HoldRoot, ReOrderHoldedUnits);
+
+    protected int ReOrderHoldedUnits(int baseOrder) => DrawingOrder.Number(baseOrder, GetOrderedPlacers());
+
+    /// <summary>The contents, back to front.</summary>
+    protected virtual List<IKivoUnit> GetOrderedPlacers() => ContainedUnits.Values.BackToFront();
+
+    protected override void AddEvent()
+    {
+        AllHolders.Add(this);
+        Listen<DKValue<KivoIndex, KivoIndex>>(EGameEvent.START_MOVE_PLACER_FROM_HOLDER, data =>
+        {
+            if (data.value == UnitIndex && ContainedUnits.TryGetValue(data.key, out IKivoUnit? held))
+                RemovePlacerFromHolderHandle(held.RequireLayer<KivoPlacerDecoratorBase>());
+        });
+    }
+
+    /// <summary>Finds the trigger shape and the hold areas, then makes what the holder starts with.</summary>
+    protected override void Init()
+    {
+        TriggerInfo = new TriggerShape(HolderBehaviourCfg.TriggerAreaId, Root);
+        foreach (int area in HolderBehaviourCfg.holdAreaType)
+        {
+            string name = area == HoldArea.Point ? HolderBehaviourCfg.pointRoot : HolderBehaviourCfg.polygonRoot;
+            UsedHoldRootDict[area] = HoldRoot.Child($"{HoldArea.NodeName(area)}/{name}");
+        }
+        InitDefaultHoldedPlacers();
+    }
+}

@@ -1,0 +1,46 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A basket: what is let go over its opening falls onto a line inside it.</summary>
+public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoHolderDecorator(unit, behaviourId, behaviourResId)
+{
+    readonly Collider dropAreaCollider = unit.Root.Require<Collider>("droparea");
+
+    public override EHolderType HolderType => EHolderType.AreaDropperHolder;
+
+    /// <summary>The corners of the bottom, from left to right.</summary>
+    protected virtual IReadOnlyList<Node> Floor => [Root.Child("min"), Root.Child("max")];
+
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
+
+    public override bool GetHolderFilterCondition(RaycastHit hit) => hit.Collider == dropAreaCollider || base.GetHolderFilterCondition(hit);
+
+    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
+    {
+        validShapeId = HoldArea.Polygon;
+        return HasRoomFor(placer);
+    }
+
+    public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
+    {
+        if (hit.Collider != dropAreaCollider)
+            return base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
+        Node? holdRoot = Attach(placer, shapeId);
+        placer.FallTo(GetDropPoint(placer.Root.Position.XY()) - placer.DropNodeOffset);
+        return holdRoot;
+    }
+
+    /// <summary>The point of the bottom under a position, or the end that is nearest to it.</summary>
+    public Vector2 GetDropPoint(Vector2 origin)
+    {
+        Vector2[] corners = [.. Floor.Select(corner => corner.Position.XY())];
+        return KivoInteractUtils.CrossingsAt(origin, corners).FirstOrDefault(corners.MinBy(corner => MathF.Abs(corner.X - origin.X)));
+    }
+
+    protected override void Init()
+    {
+        if (Floor.Count < 2)
+            throw new MissingContentException($"the bottom of '{Root}' needs two points");
+        base.Init();
+    }
+}

@@ -1,0 +1,24 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A seat for one: whoever comes pushes off whoever was there.</summary>
+public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoHolderNormal(unit, behaviourId, behaviourResId)
+{
+    public override EHolderType HolderType => EHolderType.ReplaceHolder;
+
+    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
+    {
+        validShapeId = HoldArea.Point;
+        return Allows(placer);
+    }
+
+    public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
+    {
+        Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
+        if (holdRoot is not null && ContainedUnits.Values.FirstOrDefault(held => held.UnitIndex != placer.UnitIndex) is { } previous)
+            LetFall(previous);
+        return holdRoot;
+    }
+
+    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) => Seat(placer, holdRoot);
+}

@@ -1,0 +1,60 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>
+/// A door to another room. A tap goes there, and so does a character put on it: once the other room is on show,
+/// the door at that end fetches the character from this one.
+/// </summary>
+public sealed class KivoHolderScenePortal : KivoHolderDecorator
+{
+    public KivoHolderScenePortal(IKivoUnit unit, int behaviourId, int behaviourResId) : base(unit, behaviourId, behaviourResId)
+    {
+        if (HolderBehaviourCfg.relatedStrVals.FirstOrDefault()?.Split('|') is not [var door, var scene, var holder, var position])
+            throw new MissingContentException($"the door {KivoUnitCfg.id} does not say where it leads");
+        (TargetDoorUnitID, TransmitSceneID, TransmitHolderID) = (int.Parse(door), int.Parse(scene), int.Parse(holder));
+        TransmitPos = Extensions.String2Vec2(position).WithZ();
+    }
+
+    /// <summary>The door at the other end.</summary>
+    public int TargetDoorUnitID { get; }
+
+    /// <summary>The room at the other end.</summary>
+    public int TransmitSceneID { get; }
+
+    /// <summary>The holder at this end on which an arriving character is put.</summary>
+    public int TransmitHolderID { get; }
+
+    public Vector3 TransmitPos { get; }
+
+    public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
+    {
+        Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
+        if (holdRoot is not null)
+            OnClickDoorHandle();
+        return holdRoot;
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(_ => OnClickDoorHandle());
+        OnSceneLoaded(FetchTravellers);
+    }
+
+    void OnClickDoorHandle() => SEND(EGameEvent.CHANGE_KIVOSCENE, TransmitSceneID);
+
+    void FetchTravellers()
+    {
+        IKivoUnit? otherDoor = Manager.KivoSceneDict.GetValueOrDefault(TransmitSceneID)?.FindUnit(TargetDoorUnitID);
+        if (otherDoor is null || Scene.FindUnit(TransmitHolderID) is not { } ground)
+            return;
+        foreach (IKivoUnit traveller in otherDoor.RequireLayer<KivoHolderScenePortal>().ContainedUnits.Values.ToList())
+        {
+            if (KivoHolderRoleNew.BodyOf(traveller) is not { } body)
+                continue;
+            AbsKivoScene.RemoveRoleFromScene(traveller);
+            new DSceneRolePos(traveller.UnitIndex, ground.UnitIndex, ERoleStoreType.Holder, TransmitPos, HoldArea.Polygon).Restore(traveller, Scene);
+            body.Relax(sway: true);
+            Scene.ReorderAll(traveller);
+        }
+    }
+}

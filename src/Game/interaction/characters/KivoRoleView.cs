@@ -1,0 +1,48 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The view of a character: a jointed figure that can be dressed.</summary>
+public class KivoRoleView : AbsKivoView
+{
+    public KivoRoleView(Node? sceneRoot, kivoAssetItem assetCfg) : this(sceneRoot, assetCfg, root => new RoleBody(root))
+    {
+        var body = (RoleBody)MainBody;
+        Subscriptions.Listen<DKValue<KivoRoleView, bool, float>>(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP, data =>
+        {
+            if (data.key == this)
+                body.HangUp(data.value, data.value2, y: null);
+        });
+        Subscriptions.Listen<DKValue<KivoRoleView, bool, Vector2>>(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS, data =>
+        {
+            if (data.key == this)
+                body.HangUp(data.value, data.value2.X, data.value2.Y);
+        });
+        Subscriptions.Listen<KivoRoleView>(EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE, view =>
+        {
+            if (view == this)
+                body.Relax(sway: true);
+        });
+    }
+
+    protected KivoRoleView(Node? sceneRoot, kivoAssetItem assetCfg, Func<Node, IBody> buildBody) : base(sceneRoot, assetCfg) =>
+        MainBody = buildBody(TrsKivo);
+
+    public IBody MainBody { get; }
+
+    /// <summary>Dresses the body and puts the outfit's own unit out of sight.</summary>
+    public void SetClothes(IKivoUnit clothes)
+    {
+        MainBody.ShowClothes((KivoClothesView)clothes.UnitView);
+        clothes.Root.SetParent(MainBody.StoredRoot);
+        clothes.Root.LocalPosition = Vector3.Zero;
+    }
+
+    public void TakeOffClothes() => MainBody.ShowClothes(null);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        MainBody.Dispose();
+    }
+
+    protected override int NumberRenderers(int last) => MainBody.NumberRenderers(last);
+}

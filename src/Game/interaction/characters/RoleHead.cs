@@ -1,0 +1,82 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A character's head: the face that blinks, smiles, chews and sleeps, and the grass that can sprout on top.</summary>
+public sealed class RoleHead
+{
+    const string IDLE_DBANIM_NAME = "moren";
+    const string HAPPY_DBANIM_BAME = "xiao";
+    const string EAT_DBANIM_NAME = "chi";
+    const string SLEEP_DBANIM_NAME = "shuijiao";
+    const float DB_ANIM_FADE_TIME = 0.2f;
+    const float EAT_FOOD_DURATION = 1.5f;
+    const float GrassDuration = 3;
+
+    readonly RoleBody body;
+    readonly SpriteRenderer spGrass;
+
+    public RoleHead(RoleBody body, Node head)
+    {
+        this.body = body;
+        DBHead = head.Require<Armature>("db_head");
+        ClothesRoot = head.Child("clothes");
+        MouseCollider = head.Require<Collider>("mouse");
+        spGrass = head.Require<SpriteRenderer>("grass");
+        spGrass.Node.Active = false;
+        PlayIdleAnim(0);
+        DBHead.Complete += clip =>
+        {
+            if (clip == HAPPY_DBANIM_BAME)
+                FadeToIdle();
+        };
+    }
+
+    public Armature DBHead { get; }
+
+    public Node ClothesRoot { get; }
+
+    public Collider MouseCollider { get; }
+
+    public bool IsEating { get; private set; }
+
+    public void PlayIdleAnim(int times) => DBHead.Play(IDLE_DBANIM_NAME, times);
+
+    public void PlayHappyAnim(int times) => DBHead.Play(HAPPY_DBANIM_BAME, times);
+
+    public void PlaySleepAnim() => DBHead.FadeIn(SLEEP_DBANIM_NAME, DB_ANIM_FADE_TIME);
+
+    public void StartEatHandle(KivoIndex food) => Chew(then: () => Swallow(food));
+
+    public void StartDrinkHandle(KivoIndex drink)
+    {
+        Chew(then: null);
+        Swallow(drink);
+    }
+
+    public void GrowGrassOnTheHead()
+    {
+        if (spGrass.Node.Active)
+            return;
+        spGrass.Node.Active = true;
+        WaitHandle.Instance.StartAfterSeconds(GrassDuration, () => spGrass.Node.Active = false);
+    }
+
+    public int NumberRenderers(int last) => DrawingOrder.Number(last, DBHead, spGrass);
+
+    void Chew(Action? then)
+    {
+        DBHead.Play(EAT_DBANIM_NAME, 1);
+        IsEating = true;
+        WaitHandle.Instance.StartAfterSeconds(EAT_FOOD_DURATION, () =>
+        {
+            IsEating = false;
+            // A character who has been put to bed meanwhile sleeps on.
+            if (DBHead.CurrentClip == EAT_DBANIM_NAME)
+                FadeToIdle();
+            then?.Invoke();
+        });
+    }
+
+    void Swallow(KivoIndex unit) => SEND(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, DKValue.Of(unit, (IBody)body));
+
+    void FadeToIdle() => DBHead.FadeIn(IDLE_DBANIM_NAME, DB_ANIM_FADE_TIME, 0);
+}

@@ -1,0 +1,5 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The view of a mannequin for hats.</summary>
+public sealed class KivoEmptyHeadOnBodyRoleView(Node? sceneRoot, kivoAssetItem assetCfg)
+    : KivoFakeRoleView(sceneRoot, assetCfg, root => new NoBodyEmptyHeadFakeRoleBody(root));

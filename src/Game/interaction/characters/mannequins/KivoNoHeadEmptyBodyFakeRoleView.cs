@@ -1,0 +1,5 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The view of a mannequin for outfits.</summary>
+public sealed class KivoNoHeadEmptyBodyFakeRoleView(Node? sceneRoot, kivoAssetItem assetCfg)
+    : KivoFakeRoleView(sceneRoot, assetCfg, root => new NoHeadEmptyBodyFakeRoleBody(root));

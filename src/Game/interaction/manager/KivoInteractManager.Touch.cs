@@ -1,0 +1,122 @@
+namespace com.fernwick.apps.KivoInteract;
+
+// Turns touches into gestures. Every behaviour hears every gesture and decides for itself whether it is meant.
+public sealed partial class KivoInteractManager
+{
+    readonly HashSet<KivoGesture> dragging = [];
+
+    public event Action<KivoGesture>? TouchStartEvent, DragStartEvent, DraggingEvent, DragEndEvent;
+
+    /// <summary>A finger that went down on something has come up, whether or not it moved.</summary>
+    public event Action<KivoGesture>? ClickEvent;
+
+    /// <summary>The gesture of each finger that is down.</summary>
+    public Dictionary<int, KivoGesture> GestureDict { get; } = [];
+
+    /// <summary>The units that a touch at a screen point would select, topmost first.</summary>
+    public List<UnitHit> UnitsAt(Vector2 screenPos)
+    {
+        List<UnitHit> hits = [];
+        foreach (RaycastHit hit in KivoInteractUtils.Raycast(KivoCam.ScreenPointToRay(screenPos)))
+        {
+            if (ShownScene.OwnerOf(hit.Collider) is { } unit)
+                hits.Add(new UnitHit(unit.UnitIndex, hit));
+        }
+        List<UnitHit> selectable = hits.FindAll(hit => AllUnitDict[hit.key].CanBeSelected(hit, hits));
+        return [.. selectable.OrderByDescending(hit => AllUnitDict[hit.key].GetSelectPriority(hit, selectable))];
+    }
+
+    void ListenToTouches()
+    {
+        Gestures.AddCamera(KivoCam);
+        Gestures.TouchStart += OnTouchStart;
+        Gestures.TouchUp += OnTouchUp;
+        Gestures.DragStart += OnDragStart;
+        Gestures.Drag += OnDrag;
+        Gestures.DragEnd += OnDragEnd;
+        Gestures.Swipe += OnSwipe;
+        Gestures.SwipeEnd += OnSwipeEnd;
+    }
+
+    void StopListeningToTouches()
+    {
+        Gestures.TouchStart -= OnTouchStart;
+        Gestures.TouchUp -= OnTouchUp;
+        Gestures.DragStart -= OnDragStart;
+        Gestures.Drag -= OnDrag;
+        Gestures.DragEnd -= OnDragEnd;
+        Gestures.Swipe -= OnSwipe;
+        Gestures.SwipeEnd -= OnSwipeEnd;
+    }
+
+    void OnTouchStart(Gesture touch)
+    {
+        if (!curSceneShowState || CurScene is null)
+            return;
+        PLAY(Rng.Pick(GameConfig.ClickAudioIds));
+        List<UnitHit> hits = UnitsAt(touch.Position);
+        KivoGesture gesture = GestureDict[touch.Finger] = new KivoGesture
+        {
+            RaycastRes = hits,
+            FirstCollider = hits.FirstOrDefault().value.Collider,
+            FingerIndex = touch.Finger,
+            ScreenPos = touch.Position - new Vector2(0, MoveOffset * DragMoveRatio),
+        };
+        TouchStartEvent?.Invoke(gesture);
+    }
+
+    void OnTouchUp(Gesture touch)
+    {
+        if (GestureDict.Remove(touch.Finger, out KivoGesture? gesture) && touch.PickedObject is not null)
+            ClickEvent?.Invoke(gesture);
+    }
+
+    void OnDragStart(Gesture touch)
+    {
+        if (Follow(touch) is { } gesture && dragging.Add(gesture))
+            DragStartEvent?.Invoke(gesture);
+    }
+
+    void OnDrag(Gesture touch)
+    {
+        if (Follow(touch) is not { } gesture)
+            return;
+        DraggingEvent?.Invoke(gesture);
+        if (gesture.RaycastRes.Count == 0)
+            OnSwipe(touch);
+    }
+
+    void OnDragEnd(Gesture touch)
+    {
+        if (Follow(touch) is not { } gesture)
+            return;
+        EndDrag(gesture);
+        if (gesture.RaycastRes.Count == 0)
+            OnSwipeEnd(touch);
+    }
+
+    void OnSwipe(Gesture touch) => Pan(touch.Delta, 0);
+
+    void OnSwipeEnd(Gesture touch) => Pan(touch.Delta, DRAG_OUTOFBORDER_RANGE);
+
+    KivoGesture? Follow(Gesture touch)
+    {
+        KivoGesture? gesture = GestureDict.GetValueOrDefault(touch.Finger);
+        gesture?.ScreenPos = touch.Position;
+        return gesture;
+    }
+
+    void EndDrag(KivoGesture gesture)
+    {
+        if (dragging.Remove(gesture))
+            DragEndEvent?.Invoke(gesture);
+    }
+
+    /// <summary>Lets go of whatever is being carried, so that nothing is left in mid-air or dropped into another room.</summary>
+    void ReleaseFingers()
+    {
+        foreach (KivoGesture gesture in dragging.ToList())
+            EndDrag(gesture);
+        GestureDict.Clear();
+    }
+}

@@ -1,0 +1,148 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A room. It is built on the first visit and then kept, just as the child left it, for the rest of the run.</summary>
+public abstract class AbsKivoScene : IKivoScene
+{
+    public static readonly Vector3 Default_Scene_Local_Pos = new(0, 0, 10);
+
+    protected AbsKivoScene(Node root, RJKivoSaveData saveProfile, kivoSceneItem kivoSceneCfg)
+    {
+        KivoSceneCfg = kivoSceneCfg;
+        SaveDataDict = saveProfile.Datas.DistinctBy(record => record.UnitID).ToDictionary(record => record.UnitID);
+        KivoScene = ASSETS.Require<Node>(kivoSceneCfg.scenePrefab).Instantiate(root);
+        KivoScene.LocalPosition = Default_Scene_Local_Pos;
+    }
+
+    public abstract EKivoSceneType SceneType { get; }
+
+    public OrderedDictionary<KivoIndex, IKivoUnit> SceneUnitDict { get; } = [];
+
+    public Dictionary<KivoIndex, DSceneRolePos> SceneRolePosDict { get; } = [];
+
+    public Dictionary<KivoIndex, KivoDropperCatcherBehaviourDecoratorBase> SceneDropperCatcher { get; } = [];
+
+    public KivoDropperCatcherBehaviourDecoratorBase? BalloonCatcher { get; set; }
+
+    public IReadOnlyDictionary<int, KivoUnitSaveData> SaveDataDict { get; }
+
+    public kivoSceneItem KivoSceneCfg { get; }
+
+    public Node KivoScene { get; }
+
+    /// <summary>The units that the room orders itself, back to front, each with the range that it was given.</summary>
+    public List<DKValue<KivoIndex, KivoRenderOrder>> OrderedUnits { get; } = [];
+
+    public KivoRenderOrder RenderOrder { get; set; } = new(1, 1);
+
+    public bool IfLoaded => KivoScene.IsAlive && SceneUnitDict.Count > 0 && SceneUnitDict.Values.All(unit => unit.IfLoaded);
+
+    /// <summary>Brings a character, with all that it wears and holds, into a room. It stays where it is seen.</summary>
+    public static void AddRoleDataToTargetScene(IKivoUnit role, IKivoScene target)
+    {
+        role.Outermost().ChangeCurSceneToTargetScene(target);
+        role.Root.SetParent(target.KivoScene);
+        role.LoadUnitBaseData();
+        ViewLayers.ShowInRoom(role.Root);
+    }
+
+    /// <summary>Takes a character off whatever it is on, and out of its room with all that it wears and holds.</summary>
+    public static void RemoveRoleFromScene(IKivoUnit role)
+    {
+        SEND(EGameEvent.START_MOVE_DRAGGER, role.UnitIndex);
+        role.Outermost().ChangeCurSceneToTargetScene(null);
+    }
+
+    public IKivoUnit? FindUnit(int unitId) => SceneUnitDict.Values.FirstOrDefault(unit => unit.KivoUnitCfg.id == unitId);
+
+    public IKivoUnit? OwnerOf(Collider? collider) => SceneUnitDict.Values.FirstOrDefault(unit => unit.Owns(collider));
+
+    public void LoadSceneData()
+    {
+        foreach (int unitId in KivoSceneCfg.sceneUnits)
+        {
+            IKivoUnit unit;
+            if (DataManager.Instance.p_kivoRole.Dict.Values.FirstOrDefault(row => row.kivoUnitId == unitId) is { } role)
+                AddRoleDataToTargetScene(unit = KivoRolesManager.Instance.GetRolesFromPool(role.id), this);
+            else
+                unit = KivoInteractUtils.Instance.Spawn(unitId, this);
+            unit.LoadSaveData(SaveDataDict.GetValueOrDefault(unitId));
+        }
+        ReOrder(0, true);
+    }
+
+    /// <summary>Notes where the room's own characters start; the room panel fetches them from the role bar.</summary>
+    public void LoadSceneDefaultRoleData()
+    {
+        foreach (string entry in KivoSceneCfg.sceneDefaultRoles)
+        {
+            if (entry.Split('|') is not [var roleId, var holderId, var holdTypeId, var position, var storeType]
+                || KivoHolderRoleNew.AllRoles.Find(role => role.KivoUnitCfg.id == int.Parse(roleId)) is not { } role
+                || FindUnit(int.Parse(holderId)) is not { } container)
+                throw new MissingContentException($"room {KivoSceneCfg.id} cannot place the character '{entry}'");
+            SceneRolePosDict[role.UnitIndex] = new DSceneRolePos(
+                role.UnitIndex, container.UnitIndex, (ERoleStoreType)int.Parse(storeType),
+                Extensions.String2Vec3(position), int.Parse(holdTypeId));
+        }
+    }
+
+    public Vector3 InitSceneCamera(Camera cam, out Vector2 range, out Vector2 curRatioRange)
+    {
+        range = Extensions.String2Vec2(KivoSceneCfg.camRange);
+        float inset = cam.OrthographicSize * ((float)Screen.Width / Screen.Height - GameConfig.STANDARD_SCREEN_RATE);
+        curRatioRange = KivoInteractUtils.Shrink(range, inset);
+        Vector3 start = Extensions.String2Vec3(KivoSceneCfg.camDefaultPos);
+        return cam.Node.LocalPosition = start.WithX(Mathf.Clamp(start.X, curRatioRange.X, curRatioRange.Y));
+    }
+
+    public float OrderCondition() => 0;
+
+    public void ReOrder(int baseOrder, bool ifSaveOrder)
+    {
+        RenderOrder = new KivoRenderOrder(baseOrder + 1, baseOrder + 1);
+        OrderFrom(0, UnitsInOrder());
+    }
+
+    public void ReorderAll(KivoIndex index)
+    {
+        if (SceneUnitDict.TryGetValue(index, out IKivoUnit? unit))
+            ReorderAll(unit);
+    }
+
+    public void ReorderAll(IKivoUnit unit)
+    {
+        // A range that grows pushes on those of its containers, so the work starts at the outermost of them.
+        while (unit.Container() is { } container)
+            unit = container;
+        unit = unit.Outermost();
+        if (!unit.IsStoredInSceneUnits)
+        {
+            unit.ReOrder(unit.RenderOrder.OrderMin - 1, true);
+            return;
+        }
+        List<IKivoUnit> units = UnitsInOrder();
+        int unchanged = units.Zip(OrderedUnits).TakeWhile(pair => pair.First != unit && pair.First.UnitIndex == pair.Second.key).Count();
+        OrderFrom(unchanged, units);
+    }
+
+    public void Dispose()
+    {
+        foreach (KivoIndex index in SceneUnitDict.Keys.ToList())
+            KivoInteractManager.Instance.DisposeUnit(index);
+        KivoScene.Destroy();
+    }
+
+    List<IKivoUnit> UnitsInOrder() =>
+        [.. SceneUnitDict.Values.Where(unit => unit.IsStoredInSceneUnits).OrderBy(unit => unit.OrderCondition())];
+
+    void OrderFrom(int first, List<IKivoUnit> units)
+    {
+        OrderedUnits.RemoveRange(first, OrderedUnits.Count - first);
+        int last = first == 0 ? RenderOrder.OrderMin : OrderedUnits[^1].value.OrderMax;
+        foreach (IKivoUnit unit in units.Skip(first))
+        {
+            last = DrawingOrder.Number(last, unit);
+            OrderedUnits.Add(new(unit.UnitIndex, unit.RenderOrder));
+        }
+        RenderOrder = RenderOrder with { OrderMax = last };
+    }
+}

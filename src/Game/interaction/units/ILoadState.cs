@@ -1,0 +1,6 @@
+namespace com.fernwick.apps.KivoInteract;
+
+public interface ILoadState
+{
+    bool IfLoaded { get; }
+}

@@ -1,0 +1,28 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>Questions about a unit as a whole, which any of its layers can ask.</summary>
+public static class KivoUnits
+{
+    /// <summary>The layer that stands for the whole unit; while it is being built, the outermost one so far.</summary>
+    public static IKivoUnit Outermost(this IKivoUnit unit) =>
+        KivoInteractManager.Instance.AllUnitDict.GetValueOrDefault(unit.UnitIndex, unit);
+
+    /// <summary>The unit's outermost layer of a kind, if it has one.</summary>
+    public static T? Layer<T>(this IKivoUnit unit) where T : class =>
+        unit.Outermost() is KivoBehaviourDecoratorBase layer ? layer.GetTargetBehaviourDecorator<T>(layer) : null;
+
+    /// <summary>A layer that the content must have given the unit.</summary>
+    public static T RequireLayer<T>(this IKivoUnit unit) where T : class =>
+        unit.Layer<T>() ?? throw new MissingContentException($"unit {unit.KivoUnitCfg.id} has no {typeof(T).Name}");
+
+    /// <summary>The holder or surface that the unit is on.</summary>
+    public static IKivoUnit? Container(this IKivoUnit unit) =>
+        (IKivoUnit?)unit.Layer<KivoPlacerDecoratorBase>()?.PlacerHolder ?? unit.Layer<KivoDropperDecorator>()?.DropperCatcher;
+
+    /// <summary>Whether a collider is one of the unit's own.</summary>
+    public static bool Owns(this IKivoUnit unit, Collider? collider) => Array.IndexOf(unit.AllColliders, collider) >= 0;
+
+    /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
+    public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) =>
+        [.. units.OrderByDescending(unit => unit.Layer<KivoDropperDecorator>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y)];
+}

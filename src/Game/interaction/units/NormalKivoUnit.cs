@@ -1,0 +1,7 @@
+namespace com.fernwick.apps.KivoInteract;
+
+public sealed class NormalKivoUnit(KivoIndex index, kivoUnitItem unitCfg, IKivoScene? unitInScene)
+    : AbsKivoUnit(index, unitCfg, unitInScene)
+{
+    public override EKivoUnitType UnitType => EKivoUnitType.Normal;
+}

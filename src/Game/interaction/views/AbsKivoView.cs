@@ -1,0 +1,53 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A copy of a unit's template. Unless a subclass knows better, its renderers are drawn in the template's order.</summary>
+public abstract class AbsKivoView : IKivoView
+{
+    /// <summary>Marks the root of every view, so that a walk can tell where a held unit begins.</summary>
+    public const string UnitTag = "KivoUnit";
+
+    protected AbsKivoView(Node? sceneRoot, kivoAssetItem assetCfg)
+    {
+        (SceneRoot, KivoAssetCfg) = (sceneRoot, assetCfg);
+        TrsKivo = ASSETS.Require<Node>(assetCfg.assetPath).Instantiate(sceneRoot);
+        TrsKivo.Tag = UnitTag;
+        ViewLayers.ShowInRoom(TrsKivo);
+        Subscriptions.Listen<IKivoView>(EGameEvent.CHANGE_VIEW_UNDER_SPRITE_MASK, view => Mask(view, MaskInteraction.VisibleInsideMask));
+        Subscriptions.Listen<IKivoView>(EGameEvent.RESET_VIEW_NORMAL_MASK_STATE, view => Mask(view, MaskInteraction.None));
+    }
+
+    public EKivoViewType ViewType => (EKivoViewType)KivoAssetCfg.assetType;
+
+    public kivoAssetItem KivoAssetCfg { get; }
+
+    public Node TrsKivo { get; }
+
+    public Node? SceneRoot { get; }
+
+    public bool IfLoaded => TrsKivo.IsAlive;
+
+    public KivoRenderOrder RenderOrder { get; set; }
+
+    protected Subscriptions Subscriptions { get; } = new();
+
+    public void ReOrder(int baseOrder, bool ifSaveOrder) => this.SaveOrder(baseOrder, NumberRenderers(baseOrder + 1), ifSaveOrder);
+
+    public float OrderCondition() => TrsKivo.Position.Y;
+
+    public virtual void Dispose()
+    {
+        Subscriptions.Dispose();
+        // The node lasts until the end of the step, but must not be hit any more.
+        TrsKivo.Active = false;
+        TrsKivo.Destroy();
+    }
+
+    /// <summary>Gives the renderers the orders that follow the last one used, and returns the new last one.</summary>
+    protected virtual int NumberRenderers(int last) => DrawingOrder.Walk(last, TrsKivo);
+
+    void Mask(IKivoView view, MaskInteraction interaction)
+    {
+        if (view == this)
+            ViewLayers.SetMasking(TrsKivo, interaction);
+    }
+}

@@ -1,0 +1,12 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A view that is made of armatures.</summary>
+public sealed class DragonBonesView : AbsKivoView
+{
+    public DragonBonesView(Node? sceneRoot, kivoAssetItem assetCfg) : base(sceneRoot, assetCfg) =>
+        Dragonbones = TrsKivo.GetComponentsInChildren<Armature>();
+
+    public Armature[] Dragonbones { get; }
+
+    protected override int NumberRenderers(int last) => DrawingOrder.Number(last, Dragonbones);
+}

@@ -1,0 +1,22 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>An outfit: a picture of the garment lying about, and the pictures that cover a body when it is worn.</summary>
+public class KivoClothesView : AbsKivoView
+{
+    public KivoClothesView(Node? sceneRoot, kivoAssetItem assetCfg) : base(sceneRoot, assetCfg)
+    {
+        spClothes = TrsKivo.Require<SpriteRenderer>("clothes");
+        ClothesCfg = DataManager.Instance.p_kivoClothes[assetCfg.clothesId];
+    }
+
+    public SpriteRenderer spClothes { get; }
+
+    public kivoClothesItem ClothesCfg { get; }
+
+    /// <summary>The pattern of the cloth; null for an outfit that is drawn with its own.</summary>
+    public Texture? InnerTexture { get; protected set; }
+
+    /// <summary>One of the pictures that the row names; null for a part that the outfit leaves bare.</summary>
+    public Sprite? FindSprite(string name) =>
+        name == "" ? null : ASSETS.LoadAssetFromBundle<Sprite>(ClothesCfg.clothesResPath.Split('|')[0], name);
+}
