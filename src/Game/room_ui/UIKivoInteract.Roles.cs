@@ -1,0 +1,112 @@
+namespace com.fernwick.apps.Panels;
+
+// The role bar's strip: a cell for each character who is in no room.
+public sealed partial class UIKivoInteract
+{
+    const float ROLE_FADE_TIME = 0.2f;
+
+    readonly List<KivoRoleItem> allRoles = [];
+    readonly List<Tween> allRoleTweener = [];
+    bool ifRoleListInit;
+
+    /// <summary>The cells, from left to right.</summary>
+    public IReadOnlyList<KivoRoleItem> AllRoles => allRoles;
+
+    /// <summary>The cell that a finger has pulled out of the strip. There is one at most.</summary>
+    public KivoRoleItem? CurHaulOutRole { get; private set; }
+
+    /// <summary>False while the cells are sliding.</summary>
+    public bool CanAcceptUserInput => !allRoleTweener.Exists(slide => slide.IsActive);
+
+    /// <summary>Whether a character from the room can be put into the bar now.</summary>
+    public bool AcceptsRoles => switchState == ESwitchState.On && !ifSwitchAnimPlaying && CanAcceptUserInput;
+
+    public ScrollView StripScroll => field ??= Strip.Require<ScrollView>();
+
+    public bool IsOverBar(Vector2 screenPos) => Strip.ChildRect("tmp_content").ContainsScreenPoint(screenPos);
+
+    /// <summary>The highest sorting order of the characters in the strip.</summary>
+    public int GetCurRolesMaxOrder() =>
+        allRoles.Select(cell => cell.RoleInstance.RenderOrder.OrderMax).Append(GameConfig.KIVO_ROLE_UI_BASE_ORDER).Max();
+
+    /// <summary>Gives a character a cell at the place nearest to a world point; the others slide aside.</summary>
+    public void AddRoleAtPos(IKivoUnit role, Vector3 pos) => AddRole(role, pos, slide: true);
+
+    public void AddRoleAtPosImmediately(IKivoUnit role, Vector3 pos) => AddRole(role, pos, slide: false);
+
+    /// <summary>Leaves a cell to the finger that is pulling at it; the others close up.</summary>
+    public void HaulOutRoltItem(KivoRoleItem cell)
+    {
+        allRoles.Remove(CurHaulOutRole = cell);
+        LayOut(slide: true);
+    }
+
+    /// <summary>Ends a haul, with the cell put back where it is or gone for good.</summary>
+    public void EndHaul(KivoRoleItem cell, bool putBack)
+    {
+        CurHaulOutRole = null;
+        ResetWait();
+        if (!putBack)
+            return;
+        allRoles.Insert(SlotNearest(cell.Obj.Position.X), cell);
+        LayOut(slide: true, arrival: cell);
+    }
+
+    void SetUpStrip()
+    {
+        BaseAdapter adapter = StripScroll.Content.AddComponent<BaseAdapter>();
+        adapter.adaptView = Strip.Child("cell");
+        adapter.callback = (view, cell, _) => ((KivoRoleItem)cell).Init((RectNode)view);
+        UUIEventMultListener background = UUIEventMultListener.Get(Bar.Child("bg"));
+        background.OnBeginDragWithData = (_, pointer) => StripScroll.OnBeginDrag(pointer);
+        background.OnDragWithData = (_, pointer) => StripScroll.OnDrag(pointer);
+        WhileLoaded.Defer(() => allRoles.ContainerClear());
+    }
+
+    void InitRoles()
+    {
+        if (ifRoleListInit)
+            return;
+        ifRoleListInit = true;
+        foreach (kivoRoleItem row in DataManager.Instance.p_kivoRole.Dict.Values.Where(row => row.isRealRole == 1))
+            allRoles.Add(new KivoRoleItem(this, KivoRolesManager.Instance.GetRolesFromPool(row.id)));
+        Bind(AdapterReloadType.Clear);
+        LayOut(slide: false);
+    }
+
+    void HaulOutRoleImmediately(KivoRoleItem cell)
+    {
+        allRoles.Remove(cell);
+        LayOut(slide: false);
+    }
+
+    void AddRole(IKivoUnit role, Vector3 pos, bool slide)
+    {
+        ResetWait();
+        var cell = new KivoRoleItem(this, role);
+        allRoles.Insert(SlotNearest(pos.X), cell);
+        Bind(AdapterReloadType.Add);
+        LayOut(slide, arrival: cell);
+    }
+
+    // The hauled cell stays on the adapter's list, or it would get a second view when it comes back.
+    void Bind(AdapterReloadType reload) =>
+        StripScroll.Content.Require<BaseAdapter>().Init(allRoles.Append(CurHaulOutRole).OfType<KivoRoleItem>(), reload);
+
+    int SlotNearest(float worldX) => RoleBarLayout.InsertionSlot([.. allRoles.Select(cell => cell.Obj.Position.X)], worldX);
+
+    void LayOut(bool slide, KivoRoleItem? arrival = null)
+    {
+        allRoleTweener.ForEach(running => running.Kill());
+        allRoleTweener.Clear();
+        StripScroll.Content.Size = RoleBarLayout.ContentSize(allRoles.Count);
+        foreach ((int index, KivoRoleItem cell) in allRoles.Index())
+        {
+            Vector2 slot = RoleBarLayout.SlotPosition(index, allRoles.Count);
+            if (slide && cell != arrival)
+                allRoleTweener.Add(cell.Obj.TweenAnchoredPosition(slot, ROLE_FADE_TIME));
+            else
+                cell.Obj.AnchoredPosition = slot;
+        }
+    }
+}

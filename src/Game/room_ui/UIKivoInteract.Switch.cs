@@ -1,0 +1,105 @@
+namespace com.fernwick.apps.Panels;
+
+// The button that raises and lowers the role bar. A bar that is left alone lowers itself.
+public sealed partial class UIKivoInteract
+{
+    const float BG_TWEEN_DURATION = 0.2f;
+    const float BTN_SWITCH_OFF_POS_Y = 0;
+    const float BTN_SWITCH_ON_POS_Y = 141;
+    const float ROLES_OFF_POS_Y = -282;
+    const float ROLES_ON_POS_Y = -141;
+    const float AUTO_HIDE_ROLE_DURATION = 10;
+    const string SWITCH_ON_SPRITE = "images/common|Ran_ban_3.png";
+    const string SWITCH_OFF_SPRITE = "images/common|Ran_ban_1.png";
+
+    /// <summary>An advertisement comes before the bar is lowered when the switch has been used a multiple of this many times.</summary>
+    const int SwitchesPerAd = 4;
+
+    int switchRolePanelCount;
+    bool ifBtnSwitchValid = true;
+    float waitTimer;
+    Routine? btnSwitchCoroutine;
+    Tween? panelTweener;
+
+    public enum ESwitchState
+    {
+        Invalid = 0,
+        On = 1,
+        Off = 2,
+    }
+
+    public ESwitchState switchState { get; private set; }
+
+    public bool ifSwitchAnimPlaying { get; private set; }
+
+    RectNode Bar => field ??= Node.ChildRect("b");
+
+    RectNode Strip => field ??= Bar.ChildRect("roles");
+
+    /// <summary>Starts the countdown to the lowering of the bar anew.</summary>
+    public void ResetWait() => waitTimer = Time.Realtime;
+
+    void SetUpSwitch()
+    {
+        OnTap("b/btn_switch", BtnSwitchHandle);
+        WhileLoaded.On<bool>(EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE, valid => ifBtnSwitchValid = valid);
+        WhileLoaded.On(EGameEvent.FORCE_TO_HIDE_ROLE_PANEL, ForceRolePanelHide);
+    }
+
+    void BtnSwitchHandle()
+    {
+        if (!ifBtnSwitchValid || ifSwitchAnimPlaying || CurHaulOutRole is not null)
+            return;
+        switchRolePanelCount++;
+        btnSwitchCoroutine?.Stop();
+        btnSwitchCoroutine = WhileLoaded.Run(switchState == ESwitchState.On ? LowerBar() : RaiseBar());
+    }
+
+    IEnumerator RaiseBar()
+    {
+        (switchState, ifSwitchAnimPlaying) = (ESwitchState.On, true);
+        EGameEvent.KIVOSCENE_MOVE_UP.Send();
+        yield return Slide(Bar, BTN_SWITCH_ON_POS_Y);
+        ShowOnSwitch(SWITCH_OFF_SPRITE);
+        Strip.Active = true;
+        yield return Slide(Strip, ROLES_ON_POS_Y);
+        ifSwitchAnimPlaying = false;
+        ResetWait();
+        while (CurHaulOutRole is not null || Time.Realtime - waitTimer < AUTO_HIDE_ROLE_DURATION)
+            yield return null;
+        yield return LowerBar();
+    }
+
+    IEnumerator LowerBar()
+    {
+        (switchState, ifSwitchAnimPlaying) = (ESwitchState.Off, true);
+        if (switchRolePanelCount % SwitchesPerAd == 0)
+            yield return Modules.Ads.ReqInterstitialAdCoroutine();
+        yield return Slide(Strip, ROLES_OFF_POS_Y);
+        Strip.Active = false;
+        EGameEvent.KIVOSCENE_MOVE_DOWN.Send();
+        yield return Slide(Bar, BTN_SWITCH_OFF_POS_Y);
+        ShowOnSwitch(SWITCH_ON_SPRITE);
+        ifSwitchAnimPlaying = false;
+    }
+
+    IEnumerator Slide(RectNode part, float y)
+    {
+        Tween slide = panelTweener = part.TweenAnchoredY(y, BG_TWEEN_DURATION);
+        return CoroutineUtils.Until(() => !slide.IsActive);
+    }
+
+    void ForceRolePanelHide()
+    {
+        CurHaulOutRole?.PutBack();
+        btnSwitchCoroutine?.Stop();
+        panelTweener?.Kill();
+        (switchState, ifSwitchAnimPlaying, ifBtnSwitchValid) = (ESwitchState.Off, false, true);
+        Strip.Active = false;
+        Strip.AnchoredPosition = Strip.AnchoredPosition with { Y = ROLES_OFF_POS_Y };
+        Bar.AnchoredPosition = Bar.AnchoredPosition with { Y = BTN_SWITCH_OFF_POS_Y };
+        ShowOnSwitch(SWITCH_ON_SPRITE);
+    }
+
+    void ShowOnSwitch(string picture) => Bar.Require<Image>("btn_switch").ShowNative(Modules.Assets.Require<Sprite>(picture));
+}
