@@ -8,6 +8,7 @@ global using com.fernwick.apps.Audio;
 global using com.fernwick.apps.Bigmap;
 global using com.fernwick.apps.Config;
 global using com.fernwick.apps.Events;
+global using com.fernwick.apps.KivoInteract;
 global using com.fernwick.apps.Panels;
 global using com.fernwick.apps.Save;
 global using com.fernwick.apps.Services;

@@ -22,6 +22,10 @@ public partial class Node
     public T Require<T>(string path = "") where T : class =>
         Child(path).GetComponent<T>() ?? throw new MissingContentException($"'{Child(path)}' has no {typeof(T).Name}");
 
+    /// <summary>The first component of a kind on or below this node, active or not.</summary>
+    public T RequireInChildren<T>() where T : class => GetComponentInChildren<T>(includeInactive: true)
+        ?? throw new MissingContentException($"'{this}' has no {typeof(T).Name} on or below it");
+
     public T? GetComponent<T>() where T : class
     {
         foreach (Component component in components)

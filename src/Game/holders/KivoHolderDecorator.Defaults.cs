@@ -18,7 +18,7 @@ public abstract partial class KivoHolderDecorator
             return false;
         bool sameRoom = used.UnitInScene == UnitInScene;
         var placer = used.RequireLayer<KivoPlacerDecoratorBase>();
-        SEND(EGameEvent.START_MOVE_DRAGGER, used.UnitIndex);
+        EGameEvent.START_MOVE_DRAGGER.Send(used.UnitIndex);
         used.ChangeCurSceneToTargetScene(UnitInScene);
         used.LoadUnitBaseData();
         placer.Resize(1);
@@ -70,11 +70,11 @@ public abstract partial class KivoHolderDecorator
             // unit id:hold area|x;y;z
             string[] parts = entry.Split(':', '|');
             (int unitId, int holdId) = (int.Parse(parts[0]), int.Parse(parts[1]));
-            Vector3 position = holdId == HoldArea.Polygon ? Extensions.String2Vec3(parts[2]) : Vector3.Zero;
+            Vector3 position = holdId == HoldArea.Polygon ? parts[2].String2Vec3() : Vector3.Zero;
             var placer = Spawn(unitId).RequireLayer<KivoPlacerDecoratorBase>();
             SetDefaultPlacer(placer, holdId, position);
             DefaultRollbackDict[unitId] = (holdId, position);
-            SEND(EGameEvent.RECORD_ROLLBACK_HOLDER_DATA, DKValue.Of(placer.UnitIndex, UnitIndex));
+            EGameEvent.RECORD_ROLLBACK_HOLDER_DATA.Send(placer.UnitIndex, UnitIndex);
         }
     }
 }

@@ -22,7 +22,7 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     public virtual EHolderType HolderType => (EHolderType)KivoTypes.MemberOf(BehaviourId);
 
     public Vector2 HolderSize =>
-        HolderBehaviourCfg.holderSize == "" ? new Vector2(Unlimited) : Extensions.String2Vec2(HolderBehaviourCfg.holderSize);
+        HolderBehaviourCfg.holderSize == "" ? new Vector2(Unlimited) : HolderBehaviourCfg.holderSize.String2Vec2();
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Holder;
 
@@ -48,7 +48,7 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
             return null;
         if (shapeId == HoldArea.Point)
             SetPointTypeHolderPlacerPos(placer, holdRoot);
-        SEND(EGameEvent.PLACER_SET_ON_HOLDER_SUCCESS, DKValue.Of(placer.UnitIndex, UnitIndex));
+        EGameEvent.PLACER_SET_ON_HOLDER_SUCCESS.Send(placer.UnitIndex, UnitIndex);
         return holdRoot;
     }
 
@@ -130,9 +130,9 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     protected override void AddEvent()
     {
         AllHolders.Add(this);
-        Listen<DKValue<KivoIndex, KivoIndex>>(EGameEvent.START_MOVE_PLACER_FROM_HOLDER, data =>
+        Subscriptions.On<KivoIndex, KivoIndex>(EGameEvent.START_MOVE_PLACER_FROM_HOLDER, (placer, holder) =>
         {
-            if (data.value == UnitIndex && ContainedUnits.TryGetValue(data.key, out IKivoUnit? held))
+            if (holder == UnitIndex && ContainedUnits.TryGetValue(placer, out IKivoUnit? held))
                 RemovePlacerFromHolderHandle(held.RequireLayer<KivoPlacerDecoratorBase>());
         });
     }

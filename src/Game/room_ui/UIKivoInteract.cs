@@ -109,8 +109,8 @@ public sealed partial class UIKivoInteract : UIBase
 
         static void WakeMap()
         {
-            EGameEvent.AWAKE_BIGMAP.Send();
-            EGameEvent.REGENERATE_NEW_NPC.Send();
+            WBEGameEvent.AWAKE_BIGMAP.Send();
+            WBEGameEvent.REGENERATE_NEW_NPC.Send();
         }
     }
 

@@ -14,14 +14,14 @@ public sealed class KivoDraggerCloth(IKivoUnit unit, int behaviourId, int behavi
     protected override void AddEvent()
     {
         base.AddEvent();
-        ListenOwn<clothesCutItem>(WBEGameEvent.GENERATE_CLOTH_BLOCK, cloth =>
+        OnOwn<clothesCutItem>(WBEGameEvent.GENERATE_CLOTH_BLOCK, cloth =>
         {
             ClothCutCfg = cloth;
-            spImg.Sprite = ASSETS.LoadAssetFromBundle<Sprite>(CLOTH_PIECE_AB_NAME, cloth.SceneClothPath);
+            spImg.Sprite = Modules.Assets.LoadAssetFromBundle<Sprite>(CLOTH_PIECE_AB_NAME, cloth.SceneClothPath);
         });
     }
 
-    protected override void OnPickedUp() => SEND(WBEGameEvent.UPDATE_SEWINGMACHINE_FLARE_STATE, true);
+    protected override void OnPickedUp() => WBEGameEvent.UPDATE_SEWINGMACHINE_FLARE_STATE.Send(true);
 
-    protected override void OnPutDown() => SEND(WBEGameEvent.UPDATE_SEWINGMACHINE_FLARE_STATE, false);
+    protected override void OnPutDown() => WBEGameEvent.UPDATE_SEWINGMACHINE_FLARE_STATE.Send(false);
 }

@@ -61,7 +61,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     {
         Release();
         scaleTweener = Root.TweenScale(DefaultScale, GameConfig.DRAG_UNIT_SCALE_DURATION);
-        SEND(EGameEvent.DRAGGER_MOVE_END, DKValue.Of(UnitIndex, customRay ?? Manager.KivoCam.WorldPointToRay(GetDragEndValidatePos())));
+        EGameEvent.DRAGGER_MOVE_END.Send(UnitIndex, customRay ?? Manager.KivoCam.WorldPointToRay(GetDragEndValidatePos()));
     }
 
     public override void Dispose()
@@ -79,7 +79,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     /// <summary>Lifts the unit off whatever it is on, above everything else in the room.</summary>
     protected virtual void BeginDrag(KivoGesture gesture)
     {
-        SEND(EGameEvent.START_MOVE_DRAGGER, UnitIndex);
+        EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
         this.Outermost().ReOrder(OnBeginDragRenderOrder(), true);
         LoadUnitBaseData();
         scaleTweener?.Kill();
@@ -97,7 +97,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     {
         Manager.ScrollAtEdge(gesture.ScreenPos.X);
         Root.Position = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos) + DragOffset;
-        SEND(EGameEvent.DRAGGER_MOVING, UnitIndex);
+        EGameEvent.DRAGGER_MOVING.Send(UnitIndex);
     }
 
     protected virtual void EndDrag(KivoGesture gesture) => OnDragEndDefault();
@@ -136,12 +136,12 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
 
     protected override void AddEvent()
     {
-        ListenToDrags(OnBeginDragUnit, OnDraggingUnit, OnEndDragUnit);
-        ListenOwn<bool>(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, active => DragCollider.Node.Active = active);
-        ListenOwn<bool>(EGameEvent.UPDATE_DRAGGER_VALID_STATE, valid => CanBeDragged = valid);
-        ListenOwn<int>(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, TakeOver);
-        ListenOwn(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, () => scaleTweener?.Kill());
-        ListenOwn(EGameEvent.ROLLBACK_TARGET_UNIT, ReleaseIfUsedUp);
+        OnAnyDrag(OnBeginDragUnit, OnDraggingUnit, OnEndDragUnit);
+        OnOwn<bool>(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, active => DragCollider.Node.Active = active);
+        OnOwn<bool>(EGameEvent.UPDATE_DRAGGER_VALID_STATE, valid => CanBeDragged = valid);
+        OnOwn<int>(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, TakeOver);
+        OnOwn(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, () => scaleTweener?.Kill());
+        OnOwn(EGameEvent.ROLLBACK_TARGET_UNIT, ReleaseIfUsedUp);
     }
 
     bool IsMine(KivoGesture gesture) => hasFinger && gesture.FingerIndex == LatestGestureFingerIndex && Claims(gesture);

@@ -11,7 +11,7 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
 
     protected KivoHolderRoleNew RoleHolder => field ??= this.RequireLayer<KivoHolderRoleNew>();
 
-    static UIKivoInteract? RoomPanel => GUI.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract;
+    static UIKivoInteract? RoomPanel => Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract;
 
     protected override bool Claims(KivoGesture gesture) => this.Owns(gesture.FirstCollider);
 
@@ -20,7 +20,7 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
     protected override void AddEvent()
     {
         base.AddEvent();
-        ListenOwn(EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL, () => RoomPanel?.AddRoleAtPosImmediately(LeaveRoom(), Vector3.Zero));
+        OnOwn(EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL, () => RoomPanel?.AddRoleAtPosImmediately(LeaveRoom(), Vector3.Zero));
     }
 
     protected override void BeginDrag(KivoGesture gesture)
@@ -58,7 +58,7 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
     {
         Release();
         if (item is not null)
-            SEND(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, DKValue.Of(item.UnitIndex, gesture.FingerIndex));
+            EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER.Send(item.UnitIndex, gesture.FingerIndex);
     }
 
     IKivoUnit LeaveRoom()

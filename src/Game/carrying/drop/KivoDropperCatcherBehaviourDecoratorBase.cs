@@ -61,11 +61,12 @@ public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, i
         base.Dispose();
     }
 
-    protected override void AddEvent() => Listen<DKValue<KivoIndex, KivoIndex>>(EGameEvent.MOVE_DROPPER_FROM_DROPPERCATCHER, data =>
-    {
-        if (data.value == UnitIndex)
-            ContainedUnits.Remove(data.key);
-    });
+    protected override void AddEvent() =>
+        Subscriptions.On<KivoIndex, KivoIndex>(EGameEvent.MOVE_DROPPER_FROM_DROPPERCATCHER, (dropper, catcher) =>
+        {
+            if (catcher == UnitIndex)
+                ContainedUnits.Remove(dropper);
+        });
 
     protected override void Init() => UnitInScene?.SceneDropperCatcher[UnitIndex] = this;
 }

@@ -34,7 +34,7 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
         fall?.Kill();
         if (DropperCatcher is null)
             return;
-        SEND(EGameEvent.MOVE_DROPPER_FROM_DROPPERCATCHER, DKValue.Of(UnitIndex, DropperCatcher.UnitIndex));
+        EGameEvent.MOVE_DROPPER_FROM_DROPPERCATCHER.Send(UnitIndex, DropperCatcher.UnitIndex);
         DropperCatcher = null;
         Root.SetParent(Scene.KivoScene);
     }
@@ -51,8 +51,8 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     protected override void AddEvent()
     {
-        ListenOwn(EGameEvent.START_MOVE_DRAGGER, LeaveCatcher);
-        ListenOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, () =>
+        OnOwn(EGameEvent.START_MOVE_DRAGGER, LeaveCatcher);
+        OnOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, () =>
         {
             if (FindCatcher() is { } catcher)
                 DropToTheDropperCatcher(catcher);

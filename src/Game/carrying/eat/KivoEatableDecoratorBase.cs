@@ -14,5 +14,5 @@ public abstract class KivoEatableDecoratorBase(IKivoUnit unit, int behaviourId, 
     {
     }
 
-    protected override void AddEvent() => ListenOwn<IBody>(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, UnitBeenEatenHandle);
+    protected override void AddEvent() => OnOwn<IBody>(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, UnitBeenEatenHandle);
 }

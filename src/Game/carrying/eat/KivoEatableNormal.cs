@@ -4,5 +4,5 @@ namespace com.fernwick.apps.KivoInteract;
 public class KivoEatableNormal(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoEatableDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    protected override void UnitBeenEatenHandle(IBody eater) => SEND(EGameEvent.ROLLBACK_TARGET_UNIT, UnitIndex);
+    protected override void UnitBeenEatenHandle(IBody eater) => EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
 }

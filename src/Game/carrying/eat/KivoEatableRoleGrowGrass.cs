@@ -7,6 +7,6 @@ public sealed class KivoEatableRoleGrowGrass(IKivoUnit unit, int behaviourId, in
     protected override void UnitBeenEatenHandle(IBody eater)
     {
         base.UnitBeenEatenHandle(eater);
-        SEND(EGameEvent.START_GROWING_GRASS, eater);
+        EGameEvent.START_GROWING_GRASS.Send(eater);
     }
 }

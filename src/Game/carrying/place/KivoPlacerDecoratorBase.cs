@@ -63,7 +63,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// <summary>Sets the unit to a multiple of its configured size, which a drag that has just ended will not undo.</summary>
     public void Resize(float ratio)
     {
-        SEND(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, UnitIndex);
+        EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT.Send(UnitIndex);
         Root.LocalScale = ScaledBy(ratio);
     }
 
@@ -95,9 +95,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     protected override void AddEvent()
     {
-        ListenOwn(EGameEvent.START_MOVE_DRAGGER, LeaveHolder);
-        ListenOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, ray => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray)));
-        ListenOwn<RaycastHit[]>(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, PlacerOrDropCheck);
+        OnOwn(EGameEvent.START_MOVE_DRAGGER, LeaveHolder);
+        OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, ray => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray)));
+        OnOwn<RaycastHit[]>(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, PlacerOrDropCheck);
     }
 
     void PlacerOrDropCheck(RaycastHit[] hits)
@@ -107,14 +107,14 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         if (CheckInputCollider([.. others.OrderByDescending(hit => Scene.OwnerOf(hit.Collider)?.RenderOrder.OrderMin)]))
             return;
         SetHolder(null);
-        SEND(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, UnitIndex);
+        EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(UnitIndex);
     }
 
     void LeaveHolder()
     {
         if (PlacerHolder is null)
             return;
-        SEND(EGameEvent.START_MOVE_PLACER_FROM_HOLDER, DKValue.Of(UnitIndex, PlacerHolder.UnitIndex));
+        EGameEvent.START_MOVE_PLACER_FROM_HOLDER.Send(UnitIndex, PlacerHolder.UnitIndex);
         SetHolder(null);
         Root.SetParent(Scene.KivoScene);
         LoadUnitBaseData();

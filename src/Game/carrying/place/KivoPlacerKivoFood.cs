@@ -28,9 +28,9 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
         Manager.PlaySmokeEffAtPos(food.Root.Position);
         IKivoUnit dish = Spawn(result.targetFoodUnitId);
         dish.Root.Position = food.Root.Position;
-        SEND(WBEGameEvent.GENERATE_MIXER_KIVOFOOD, DKValue.Of(dish.UnitIndex, result));
-        SEND(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, dish.UnitIndex);
-        SEND(EGameEvent.ROLLBACK_TARGET_UNIT, UnitIndex);
-        SEND(EGameEvent.ROLLBACK_TARGET_UNIT, food.UnitIndex);
+        WBEGameEvent.GENERATE_MIXER_KIVOFOOD.Send(dish.UnitIndex, result);
+        EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(dish.UnitIndex);
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(food.UnitIndex);
     }
 }

@@ -17,28 +17,21 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
 
     public bool ifEatable => PlacerBehaviourCfg.ifEatable == 0;
 
-    public override void Dispose()
-    {
-        base.Dispose();
-        keepingUpright?.Stop();
-    }
-
     protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) => PutOnRoleCheck(hits) || base.CheckInputCollider(hits);
 
     protected override void AddEvent()
     {
         base.AddEvent();
-        Listen<DKValue<KivoIndex, KivoHolderDecorator, KivoHolderDecorator, int, Vector3>>(
-            EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT, data =>
-            {
-                if (data.key == UnitIndex)
-                    DropBesideFeet(role: data.value, ground: data.value2, holdId: data.value3);
-            });
-        ListenOwn<bool>(EGameEvent.SET_UNIT_HANDHELD_STATE, SetHandheld);
+        Subscriptions.On<PlacerAtRoleFoot>(EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT, data =>
+        {
+            if (data.key == UnitIndex)
+                DropBesideFeet(role: data.value, ground: data.value2, holdId: data.value3);
+        });
+        OnOwn<bool>(EGameEvent.SET_UNIT_HANDHELD_STATE, SetHandheld);
         if (!ifHandheld)
             return;
-        ListenOwn(EGameEvent.DRAGGER_MOVING, () => SEND(EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING, UnitIndex));
-        ListenOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => SEND(EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE, DKValue.Of(Scene, true)));
+        OnOwn(EGameEvent.DRAGGER_MOVING, () => EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING.Send(UnitIndex));
+        OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE.Send(Scene, true));
     }
 
     /// <summary>Gives the unit to the frontmost character under it that has a use for it, if there is one.</summary>
@@ -49,7 +42,7 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
             EBodyColliderType part = hits.Select(hit => PartFor(role, hit)).Where(part => part != EBodyColliderType.Invalid).Order().FirstOrDefault();
             if (part == EBodyColliderType.Invalid)
                 continue;
-            SEND(EGameEvent.SET_PLACER_ON_ROLE, DKValue.Of(role.UnitIndex, UnitIndex, part, true));
+            EGameEvent.SET_PLACER_ON_ROLE.Send(new PlacerOnRole(role.UnitIndex, UnitIndex, part, true));
             return true;
         }
         return false;
@@ -70,7 +63,7 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
 
     void DropBesideFeet(KivoHolderDecorator role, KivoHolderDecorator ground, int holdId)
     {
-        SEND(EGameEvent.START_MOVE_DRAGGER, UnitIndex);
+        EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
         ground.SetPlacerOnHolder(default, this, holdId, true);
         FallTo(new Vector2(Root.Position.X, role.TrsDropRoot.Position.Y) - DropNodeOffset);
     }
@@ -79,7 +72,7 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
     {
         Resize(held ? GameConfig.UNIT_HANHELD_SCALE_RATIO : 1);
         keepingUpright?.Stop();
-        keepingUpright = held ? Extensions.StartCoroutine(KeepUpright()) : null;
+        keepingUpright = held ? Subscriptions.Run(KeepUpright()) : null;
     }
 
     IEnumerator KeepUpright()

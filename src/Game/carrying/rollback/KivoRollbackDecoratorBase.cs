@@ -10,5 +10,5 @@ public abstract class KivoRollbackDecoratorBase(IKivoUnit unit, int behaviourId,
 
     protected abstract void RollbackTargetUnitHandle();
 
-    protected override void AddEvent() => ListenOwn(EGameEvent.ROLLBACK_TARGET_UNIT, RollbackTargetUnitHandle);
+    protected override void AddEvent() => OnOwn(EGameEvent.ROLLBACK_TARGET_UNIT, RollbackTargetUnitHandle);
 }

@@ -16,6 +16,6 @@ public sealed class KivoRollbackHolder(IKivoUnit unit, int behaviourId, int beha
     protected override void AddEvent()
     {
         base.AddEvent();
-        ListenOwn<KivoIndex>(EGameEvent.RECORD_ROLLBACK_HOLDER_DATA, holder => RollbackHolderInd = holder);
+        OnOwn<KivoIndex>(EGameEvent.RECORD_ROLLBACK_HOLDER_DATA, holder => RollbackHolderInd = holder);
     }
 }

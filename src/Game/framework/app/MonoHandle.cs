@@ -51,7 +51,7 @@ public sealed class MonoHandle : IMonoHandle
     {
         if (!IfCheckingAudio || OnceAudios.Contains(line) || !DataManager.Instance.p_localizationAudio.Dict.ContainsKey(line))
             return;
-        OnceAudios.Add(line);
-        Sound.PlayVoice(line, finished);
+        if (Sound.PlayVoice(line, finished) is not null)
+            OnceAudios.Add(line);
     }
 }

@@ -6,7 +6,7 @@ public enum UIPanelID
     [UIPanelPrior(UIPanelPriorType.HideAll)]
     Invalid = 0,
 
-    [UIPanelPrior(UIPanelPriorType.Normal)]
+    [UIPanelInfo(typeof(UIKivoInteract)), UIPanelPrior(UIPanelPriorType.Normal)]
     KivoInteract = 1,
 
     [UIPanelInfo(typeof(UIBigmap)), UIPanelPrior(UIPanelPriorType.HideAll)]

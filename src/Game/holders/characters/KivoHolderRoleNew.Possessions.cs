@@ -28,8 +28,8 @@ public partial class KivoHolderRoleNew
         }
         else
         {
-            (LefthandItem, RighthandItem) = placer == LefthandItem ? (null, RighthandItem) : (LefthandItem, null);
-            SEND(EGameEvent.SET_UNIT_HANDHELD_STATE, DKValue.Of(placer.UnitIndex, false));
+            SetHand(placer == LefthandItem, null);
+            EGameEvent.SET_UNIT_HANDHELD_STATE.Send(placer.UnitIndex, false);
         }
     }
 
@@ -46,7 +46,7 @@ public partial class KivoHolderRoleNew
     void WearClothes(int clothesUnitId, EBodyColliderType type)
     {
         if (clothesUnitId != 0)
-            SEND(EGameEvent.SET_PLACER_ON_ROLE, DKValue.Of(UnitIndex, Spawn(clothesUnitId).UnitIndex, type, false));
+            EGameEvent.SET_PLACER_ON_ROLE.Send(new PlacerOnRole(UnitIndex, Spawn(clothesUnitId).UnitIndex, type, false));
     }
 
     void SetPlacerOnRoleHandle(KivoPlacerRoleRelated item, EBodyColliderType part, bool ifEffect)
@@ -66,7 +66,7 @@ public partial class KivoHolderRoleNew
     void Eat(IKivoUnit food)
     {
         Manager.PlaySmokeEffAtPos(food.Root.Position);
-        SEND(EGameEvent.START_EAT, DKValue.Of(Body, food.UnitIndex));
+        EGameEvent.START_EAT.Send(Body, food.UnitIndex);
         PlaySound(GameConfig.EAT_AUDIO_ID);
     }
 
@@ -75,10 +75,13 @@ public partial class KivoHolderRoleNew
         if ((left ? LefthandItem : RighthandItem) is { } previous)
             LetFall(previous);
         Link(item, HoldArea.None);
-        (LefthandItem, RighthandItem) = left ? (item, RighthandItem) : (LefthandItem, item);
+        SetHand(left, item);
         body.SetPlacerAtHand(item, left);
-        SEND(EGameEvent.SET_UNIT_HANDHELD_STATE, DKValue.Of(item.UnitIndex, true));
+        EGameEvent.SET_UNIT_HANDHELD_STATE.Send(item.UnitIndex, true);
     }
+
+    void SetHand(bool left, KivoPlacerRoleRelated? item) =>
+        (LefthandItem, RighthandItem) = left ? (item, RighthandItem) : (LefthandItem, item);
 
     void PutOnClothes(KivoPlacerRoleRelated clothes, bool ifEffect)
     {
@@ -94,7 +97,7 @@ public partial class KivoHolderRoleNew
         Link(Headwear = hat, HoldArea.None);
         hat.Root.SetParent(Body.HeadwearRoot);
         int offsetId = hat.KivoUnitCfg.unitAssetID % HeadwearIdBase + KivoRoleCfg.id * 100;
-        hat.Root.LocalPosition = Extensions.String2Vec2(Tables.p_kivoHeadwearOffset.Dict.GetValueOrDefault(offsetId)?.offset).WithZ();
+        hat.Root.LocalPosition = (Tables.p_kivoHeadwearOffset.Dict.GetValueOrDefault(offsetId)?.offset).String2Vec3();
         hat.Root.LocalRotation = 0;
         hat.Resize(1);
         PutOnFinishHandle(ifEffect);
@@ -105,15 +108,15 @@ public partial class KivoHolderRoleNew
     {
         if (garment is null)
             return;
-        SEND(EGameEvent.START_MOVE_DRAGGER, garment.UnitIndex);
+        EGameEvent.START_MOVE_DRAGGER.Send(garment.UnitIndex);
         if (this.Layer<KivoPlacerRole>() is { CurHoldedId: HoldArea.Polygon, PlacerHolder: { } ground and not KivoHolderScenePortal })
         {
-            SEND(EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT,
-                DKValue.Of(garment.UnitIndex, (KivoHolderDecorator)this, ground, HoldArea.Polygon, Root.Position));
+            EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT.Send(
+                new PlacerAtRoleFoot(garment.UnitIndex, this, ground, HoldArea.Polygon, Root.Position));
             return;
         }
         // Two characters who stand close together must not pass hats back and forth.
         RaycastHit[] hits = [.. KivoInteractUtils.HitsAt(garment.Root.Position).Where(hit => RoleAt(hit) is null)];
-        SEND(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, DKValue.Of(garment.UnitIndex, hits));
+        EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK.Send(garment.UnitIndex, hits);
     }
 }

@@ -47,7 +47,7 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
     {
         base.AddEvent();
         AllRoles.Add(this);
-        Listen<DKValue<KivoIndex, KivoIndex, EBodyColliderType, bool>>(EGameEvent.SET_PLACER_ON_ROLE, data =>
+        Subscriptions.On<PlacerOnRole>(EGameEvent.SET_PLACER_ON_ROLE, data =>
         {
             if (data.key == UnitIndex)
                 SetPlacerOnRoleHandle(Manager.AllUnitDict[data.value].RequireLayer<KivoPlacerRoleRelated>(), data.value2, data.value3);
@@ -69,27 +69,27 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
 
     void ListenForPoses(RoleBody body)
     {
-        ListenOwn(EGameEvent.START_MOVE_DRAGGER, body.StartDragRole);
-        ListenOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => body.EndDragRole());
+        OnOwn(EGameEvent.START_MOVE_DRAGGER, body.StartDragRole);
+        OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => body.EndDragRole());
         // One who is pushed off a seat is lifted like any other, but no drag ever ends.
-        ListenOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, body.EndDragRole);
-        ListenOwn(EGameEvent.TRY_SET_ROLE_AS_SEATED_STATE, body.SetAsSeatedState);
-        ListenOwn(EGameEvent.TRY_SET_ROLE_STAND_FROM_SEATED_STATE, body.StandupFromSeatedState);
-        ListenOwn<bool>(EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE, sway => body.ifOpenMoveInertiaEffect = sway);
-        Listen<DKValue<IKivoScene, bool>>(EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE, data =>
+        OnOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, body.EndDragRole);
+        OnOwn(EGameEvent.TRY_SET_ROLE_AS_SEATED_STATE, body.SetAsSeatedState);
+        OnOwn(EGameEvent.TRY_SET_ROLE_STAND_FROM_SEATED_STATE, body.StandupFromSeatedState);
+        OnOwn<bool>(EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE, sway => body.ifOpenMoveInertiaEffect = sway);
+        Subscriptions.On<IKivoScene, bool>(EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE, (scene, sway) =>
         {
-            if (data.key == UnitInScene)
-                FreeBody?.ifOpenMoveInertiaEffect = data.value;
+            if (scene == UnitInScene)
+                FreeBody?.ifOpenMoveInertiaEffect = sway;
         });
-        Listen<KivoIndex>(EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING, index =>
+        Subscriptions.On<KivoIndex>(EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING, index =>
         {
             if (UnitInScene?.SceneUnitDict.GetValueOrDefault(index) is { } item)
                 FreeBody?.CheckHandheldItemApproaching(item.Root);
         });
-        ListenOwn<bool, float>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP, (left, x) =>
-            SEND(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP, DKValue.Of(RoleUnitView, left, x)));
-        ListenOwn<bool, Vector2>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP_AT_POS, (left, point) =>
-            SEND(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS, DKValue.Of(RoleUnitView, left, point)));
-        ListenOwn(EGameEvent.INFORM_ROLEUNIT_QUIT_HANGUP_STATE, () => SEND(EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE, RoleUnitView));
+        OnOwn<bool, float>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP, (left, x) =>
+            EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP.Send(RoleUnitView, left, x));
+        OnOwn<bool, Vector2>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP_AT_POS, (left, point) =>
+            EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS.Send(RoleUnitView, left, point));
+        OnOwn(EGameEvent.INFORM_ROLEUNIT_QUIT_HANGUP_STATE, () => EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE.Send(RoleUnitView));
     }
 }

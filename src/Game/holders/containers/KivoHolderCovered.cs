@@ -60,7 +60,7 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
     {
         base.RemovePlacer(placer);
         ViewLayers.SetMasking(placer.Root, MaskInteraction.None);
-        SEND(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, DKValue.Of(placer.UnitIndex, true));
+        EGameEvent.UPDATE_DARGGER_COLLIDER_STATE.Send(placer.UnitIndex, true);
     }
 
     public void ChangeCoveredState(ECoveredState target)
@@ -75,8 +75,8 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
         if (HolderBehaviourCfg.relatedIntVal != 0)
             PlaySound(HolderBehaviourCfg.relatedIntVal);
         ShowInside(true);
-        lid.Node.LocalPosition = Extensions.String2Vec3(info[0]);
-        coverTweener = lid.Node.TweenLocalMove(Extensions.String2Vec3(info[1]), float.Parse(info[2]))
+        lid.Node.LocalPosition = info[0].String2Vec3();
+        coverTweener = lid.Node.TweenLocalMove(info[1].String2Vec3(), float.Parse(info[2]))
             .SetEase(Ease.Linear).OnComplete(() => Arrive(target));
     }
 
@@ -125,7 +125,7 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
         foreach (Collider collider in openStatColliderDict.Values)
             collider.Node.Active = collider == openStatColliderDict.GetValueOrDefault(state);
         foreach (KivoIndex held in ContainedUnits.Keys)
-            SEND(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, DKValue.Of(held, IsOpen));
+            EGameEvent.UPDATE_DARGGER_COLLIDER_STATE.Send(held, IsOpen);
         Announce();
     }
 
@@ -135,5 +135,5 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
             node.Active = shown;
     }
 
-    void Announce() => SEND(EGameEvent.UPDATE_HOLDERCOVERED_STATE, DKValue.Of(UnitIndex, CoverState));
+    void Announce() => EGameEvent.UPDATE_HOLDERCOVERED_STATE.Send(UnitIndex, CoverState);
 }

@@ -7,7 +7,7 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
     {
         if (HolderBehaviourCfg.relatedStrVals.FirstOrDefault()?.Split('|') is not [var lid, var position])
             throw new MissingContentException($"the pot {KivoUnitCfg.id} does not name its lid");
-        MaskData = new(int.Parse(lid), Extensions.String2Vec3(position));
+        MaskData = new(int.Parse(lid), position.String2Vec3());
     }
 
     public enum EMaskState

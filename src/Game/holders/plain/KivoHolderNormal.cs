@@ -12,13 +12,13 @@ public class KivoHolderNormal(IKivoUnit unit, int behaviourId, int behaviourResI
     {
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
         if (holdRoot is not null && shapeId == HoldArea.Point)
-            SEND(EGameEvent.TRY_SET_ROLE_AS_SEATED_STATE, placer.UnitIndex);
+            EGameEvent.TRY_SET_ROLE_AS_SEATED_STATE.Send(placer.UnitIndex);
         return holdRoot;
     }
 
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
         base.RemovePlacer(placer);
-        SEND(EGameEvent.TRY_SET_ROLE_STAND_FROM_SEATED_STATE, placer.UnitIndex);
+        EGameEvent.TRY_SET_ROLE_STAND_FROM_SEATED_STATE.Send(placer.UnitIndex);
     }
 }

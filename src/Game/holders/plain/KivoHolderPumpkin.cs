@@ -6,7 +6,7 @@ public sealed class KivoHolderPumpkin(IKivoUnit unit, int behaviourId, int behav
 {
     const float Volume = 0.7f;
 
-    static readonly int[] Audios = [SoundIds.PUMPKIN1, SoundIds.PUMPKIN2];
+    static readonly int[] Audios = [SoundIds.Pumpkin1, SoundIds.Pumpkin2];
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {

@@ -11,7 +11,7 @@ public sealed class KivoHolderScenePortal : KivoHolderDecorator
         if (HolderBehaviourCfg.relatedStrVals.FirstOrDefault()?.Split('|') is not [var door, var scene, var holder, var position])
             throw new MissingContentException($"the door {KivoUnitCfg.id} does not say where it leads");
         (TargetDoorUnitID, TransmitSceneID, TransmitHolderID) = (int.Parse(door), int.Parse(scene), int.Parse(holder));
-        TransmitPos = Extensions.String2Vec2(position).WithZ();
+        TransmitPos = position.String2Vec2().WithZ();
     }
 
     /// <summary>The door at the other end.</summary>
@@ -40,7 +40,7 @@ public sealed class KivoHolderScenePortal : KivoHolderDecorator
         OnSceneLoaded(FetchTravellers);
     }
 
-    void OnClickDoorHandle() => SEND(EGameEvent.CHANGE_KIVOSCENE, TransmitSceneID);
+    void OnClickDoorHandle() => EGameEvent.CHANGE_KIVOSCENE.Send(TransmitSceneID);
 
     void FetchTravellers()
     {

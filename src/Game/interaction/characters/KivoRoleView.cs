@@ -6,17 +6,17 @@ public class KivoRoleView : AbsKivoView
     public KivoRoleView(Node? sceneRoot, kivoAssetItem assetCfg) : this(sceneRoot, assetCfg, root => new RoleBody(root))
     {
         var body = (RoleBody)MainBody;
-        Subscriptions.Listen<DKValue<KivoRoleView, bool, float>>(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP, data =>
+        Subscriptions.On<KivoRoleView, bool, float>(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP, (view, left, x) =>
         {
-            if (data.key == this)
-                body.HangUp(data.value, data.value2, y: null);
+            if (view == this)
+                body.HangUp(left, x, y: null);
         });
-        Subscriptions.Listen<DKValue<KivoRoleView, bool, Vector2>>(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS, data =>
+        Subscriptions.On<KivoRoleView, bool, Vector2>(EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS, (view, left, point) =>
         {
-            if (data.key == this)
-                body.HangUp(data.value, data.value2.X, data.value2.Y);
+            if (view == this)
+                body.HangUp(left, point.X, point.Y);
         });
-        Subscriptions.Listen<KivoRoleView>(EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE, view =>
+        Subscriptions.On<KivoRoleView>(EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE, view =>
         {
             if (view == this)
                 body.Relax(sway: true);

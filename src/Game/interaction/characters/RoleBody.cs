@@ -95,18 +95,18 @@ public sealed partial class RoleBody : IBody
 
     void AddEvent()
     {
-        subscriptions.EveryStep(MoveWithInertia);
-        subscriptions.Listen<DKValue<IBody, KivoIndex>>(EGameEvent.START_EAT, data =>
+        subscriptions.EveryFrame(MoveWithInertia);
+        subscriptions.On<IBody, KivoIndex>(EGameEvent.START_EAT, (body, food) =>
         {
-            if (data.key == this)
-                Eat(data.value);
+            if (body == this)
+                Eat(food);
         });
-        subscriptions.Listen<DKValue<IBody, KivoIndex>>(EGameEvent.START_DRINK, data =>
+        subscriptions.On<IBody, KivoIndex>(EGameEvent.START_DRINK, (body, drink) =>
         {
-            if (data.key == this)
-                Head.StartDrinkHandle(data.value);
+            if (body == this)
+                Head.StartDrinkHandle(drink);
         });
-        subscriptions.Listen<IBody>(EGameEvent.START_GROWING_GRASS, body =>
+        subscriptions.On<IBody>(EGameEvent.START_GROWING_GRASS, body =>
         {
             if (body == this)
                 Head.GrowGrassOnTheHead();
@@ -116,7 +116,7 @@ public sealed partial class RoleBody : IBody
     void Eat(KivoIndex food)
     {
         Head.StartEatHandle(food);
-        SEND(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, food);
+        EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT.Send(food);
         KivoInteractManager.Instance.AllUnitDict[food].Root.LocalScale = Vector3.Zero;
     }
 }

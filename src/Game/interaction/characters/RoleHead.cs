@@ -57,7 +57,7 @@ public sealed class RoleHead
         if (spGrass.Node.Active)
             return;
         spGrass.Node.Active = true;
-        WaitHandle.Instance.StartAfterSeconds(GrassDuration, () => spGrass.Node.Active = false);
+        WaitHandle.StartAfterSeconds(GrassDuration, () => spGrass.Node.Active = false);
     }
 
     public int NumberRenderers(int last) => DrawingOrder.Number(last, DBHead, spGrass);
@@ -66,7 +66,7 @@ public sealed class RoleHead
     {
         DBHead.Play(EAT_DBANIM_NAME, 1);
         IsEating = true;
-        WaitHandle.Instance.StartAfterSeconds(EAT_FOOD_DURATION, () =>
+        WaitHandle.StartAfterSeconds(EAT_FOOD_DURATION, () =>
         {
             IsEating = false;
             // A character who has been put to bed meanwhile sleeps on.
@@ -76,7 +76,7 @@ public sealed class RoleHead
         });
     }
 
-    void Swallow(KivoIndex unit) => SEND(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, DKValue.Of(unit, (IBody)body));
+    void Swallow(KivoIndex unit) => EGameEvent.TRIGGER_UNIT_BEEN_EATEN.Send(unit, (IBody)body);
 
     void FadeToIdle() => DBHead.FadeIn(IDLE_DBANIM_NAME, DB_ANIM_FADE_TIME, 0);
 }

@@ -23,7 +23,7 @@ public sealed class KivoClickableDoorStateBroadcast(IKivoUnit unit, int behaviou
             if (value == EDoorState.Invalid || value == doorState)
                 return;
             Show(value);
-            PlaySound(value == EDoorState.On ? SoundIds.DOOROPEN : SoundIds.DOORCLOSE);
+            PlaySound(value == EDoorState.On ? SoundIds.DoorOpen : SoundIds.DoorClose);
         }
     }
 
@@ -35,6 +35,6 @@ public sealed class KivoClickableDoorStateBroadcast(IKivoUnit unit, int behaviou
     {
         doorState = state;
         (on.Active, off.Active) = (state == EDoorState.On, state == EDoorState.Off);
-        SEND(WBEGameEvent.KIVOSCENE_DOOR_STATE, DKValue.Of(ClickableBehaveCfg, state));
+        WBEGameEvent.KIVOSCENE_DOOR_STATE.Send(ClickableBehaveCfg, state);
     }
 }

@@ -16,8 +16,8 @@ public sealed class DragHandOver
     public static void Begin(IKivoUnit unit, KivoGesture gesture)
     {
         var handOver = new DragHandOver(unit.RequireLayer<KivoDraggerDecorator>(), gesture);
-        KivoInteractManager.Instance.DraggingEvent += handOver.Move;
-        KivoInteractManager.Instance.DragEndEvent += handOver.End;
+        KivoInteractManager.Instance.DraggingEvent.Add(handOver.Move);
+        KivoInteractManager.Instance.DragEndEvent.Add(handOver.End);
         handOver.dragger.OnBeginDragUnit(handOver.carrying);
     }
 
@@ -33,8 +33,8 @@ public sealed class DragHandOver
     {
         if (gesture != source)
             return;
-        KivoInteractManager.Instance.DraggingEvent -= Move;
-        KivoInteractManager.Instance.DragEndEvent -= End;
+        KivoInteractManager.Instance.DraggingEvent.Remove(Move);
+        KivoInteractManager.Instance.DragEndEvent.Remove(End);
         carrying.ScreenPos = gesture.ScreenPos;
         dragger.OnEndDragUnit(carrying);
     }

@@ -122,7 +122,7 @@ public abstract partial class KivoBehaviourDecoratorBase
     }
 
     // A send that is under way still reaches a unit that an earlier listener has disposed.
-    bool IsOwn(KivoIndex index) => index == ownIndex && !ifDisposed;
+    bool IsOwn(KivoIndex index) => index == UnitIndex && !ifDisposed;
 
     void IfOwnScene(int sceneId, Action handler)
     {

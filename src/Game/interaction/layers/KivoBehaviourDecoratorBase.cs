@@ -9,11 +9,14 @@ public abstract partial class KivoBehaviourDecoratorBase : IKivoUnit, IKivoBehav
 {
     protected KivoBehaviourDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
     {
-        (Decorator, BehaviourId, BehaviourResId) = (unit, behaviourId, behaviourResId);
+        (Decorator, UnitIndex, BehaviourId, BehaviourResId) = (unit, unit.UnitIndex, behaviourId, behaviourResId);
         BehaviourResult = KivoTypes.Create<IBResultDecorator>(KivoTypes.ResultOf(behaviourResId), this, behaviourResId);
     }
 
     public IKivoUnit Decorator { get; }
+
+    // Kept in every layer, because every layer of every room compares it with the data of most events.
+    public KivoIndex UnitIndex { get; }
 
     public int BehaviourId { get; }
 
@@ -25,7 +28,6 @@ public abstract partial class KivoBehaviourDecoratorBase : IKivoUnit, IKivoBehav
         (Decorator as IKivoBehaviourDecorator)?.BehaviourType ?? EKivoBehaviourType.Invalid;
 
     public EKivoUnitType UnitType => Decorator.UnitType;
-    public KivoIndex UnitIndex => Decorator.UnitIndex;
     public IKivoView UnitView => Decorator.UnitView;
     public Node Root => Decorator.Root;
     public kivoUnitItem KivoUnitCfg => Decorator.KivoUnitCfg;
@@ -84,7 +86,7 @@ public abstract partial class KivoBehaviourDecoratorBase : IKivoUnit, IKivoBehav
 
     public virtual void Dispose()
     {
-        RemoveEvent();
+        Subscriptions.Dispose();
         Decorator.Dispose();
     }
 

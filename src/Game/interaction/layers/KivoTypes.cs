@@ -43,7 +43,7 @@ public static class KivoTypes
     {
         if (Classes.TryGetValue(member, out Type? type))
             return type;
-        return Classes[member] = Extensions.GetSpecificAttrFromEnum<KivoDescriptionAttribute>(member)?.KivoType
+        return Classes[member] = member.GetSpecificAttrFromEnum<KivoDescriptionAttribute>()?.KivoType
             ?? throw new MissingContentException($"{member.GetType().Name}.{member} names no class");
     }
 

@@ -51,12 +51,12 @@ public sealed class RoomSound(IKivoUnit owner) : IDisposable
     void Sound(int soundId, EAudioFinHandleType handling)
     {
         if (Manager.IsVisiting(owner.UnitInScene))
-            clip = AUDIO.PlaySound(soundId, null, handling, EAudioPlayType.Multiple);
+            clip = Modules.Audio.PlaySound(soundId, null, handling, EAudioPlayType.Multiple);
     }
 
     void Silence()
     {
-        AUDIO.StopSound(clip);
+        Modules.Audio.StopSound(clip);
         clip = null;
     }
 }

@@ -5,10 +5,17 @@ public sealed partial class KivoInteractManager
 {
     readonly HashSet<KivoGesture> dragging = [];
 
-    public event Action<KivoGesture>? TouchStartEvent, DragStartEvent, DraggingEvent, DragEndEvent;
+    public GestureEvent TouchStartEvent { get; } = new();
+
+    public GestureEvent DragStartEvent { get; } = new();
+
+    /// <summary>Raised on every step of a drag, also while the finger rests.</summary>
+    public GestureEvent DraggingEvent { get; } = new();
+
+    public GestureEvent DragEndEvent { get; } = new();
 
     /// <summary>A finger that went down on something has come up, whether or not it moved.</summary>
-    public event Action<KivoGesture>? ClickEvent;
+    public GestureEvent ClickEvent { get; } = new();
 
     /// <summary>The gesture of each finger that is down.</summary>
     public Dictionary<int, KivoGesture> GestureDict { get; } = [];
@@ -53,7 +60,7 @@ public sealed partial class KivoInteractManager
     {
         if (!curSceneShowState || CurScene is null)
             return;
-        PLAY(Rng.Pick(GameConfig.ClickAudioIds));
+        Sound.Play(Rng.Pick(GameConfig.ClickAudioIds));
         List<UnitHit> hits = UnitsAt(touch.Position);
         KivoGesture gesture = GestureDict[touch.Finger] = new KivoGesture
         {
@@ -62,26 +69,26 @@ public sealed partial class KivoInteractManager
             FingerIndex = touch.Finger,
             ScreenPos = touch.Position - new Vector2(0, MoveOffset * DragMoveRatio),
         };
-        TouchStartEvent?.Invoke(gesture);
+        TouchStartEvent.Raise(gesture);
     }
 
     void OnTouchUp(Gesture touch)
     {
         if (GestureDict.Remove(touch.Finger, out KivoGesture? gesture) && touch.PickedObject is not null)
-            ClickEvent?.Invoke(gesture);
+            ClickEvent.Raise(gesture);
     }
 
     void OnDragStart(Gesture touch)
     {
         if (Follow(touch) is { } gesture && dragging.Add(gesture))
-            DragStartEvent?.Invoke(gesture);
+            DragStartEvent.Raise(gesture);
     }
 
     void OnDrag(Gesture touch)
     {
         if (Follow(touch) is not { } gesture)
             return;
-        DraggingEvent?.Invoke(gesture);
+        DraggingEvent.Raise(gesture);
         if (gesture.RaycastRes.Count == 0)
             OnSwipe(touch);
     }
@@ -95,9 +102,9 @@ public sealed partial class KivoInteractManager
             OnSwipeEnd(touch);
     }
 
-    void OnSwipe(Gesture touch) => Pan(touch.Delta, 0);
+    void OnSwipe(Gesture touch) => MoveCamera(touch.Delta, 0);
 
-    void OnSwipeEnd(Gesture touch) => Pan(touch.Delta, DRAG_OUTOFBORDER_RANGE);
+    void OnSwipeEnd(Gesture touch) => MoveCamera(touch.Delta, DRAG_OUTOFBORDER_RANGE);
 
     KivoGesture? Follow(Gesture touch)
     {
@@ -109,7 +116,7 @@ public sealed partial class KivoInteractManager
     void EndDrag(KivoGesture gesture)
     {
         if (dragging.Remove(gesture))
-            DragEndEvent?.Invoke(gesture);
+            DragEndEvent.Raise(gesture);
     }
 
     /// <summary>Lets go of whatever is being carried, so that nothing is left in mid-air or dropped into another room.</summary>

@@ -9,7 +9,7 @@ public abstract class AbsKivoScene : IKivoScene
     {
         KivoSceneCfg = kivoSceneCfg;
         SaveDataDict = saveProfile.Datas.DistinctBy(record => record.UnitID).ToDictionary(record => record.UnitID);
-        KivoScene = ASSETS.Require<Node>(kivoSceneCfg.scenePrefab).Instantiate(root);
+        KivoScene = Modules.Assets.Require<Node>(kivoSceneCfg.scenePrefab).Instantiate(root);
         KivoScene.LocalPosition = Default_Scene_Local_Pos;
     }
 
@@ -48,7 +48,7 @@ public abstract class AbsKivoScene : IKivoScene
     /// <summary>Takes a character off whatever it is on, and out of its room with all that it wears and holds.</summary>
     public static void RemoveRoleFromScene(IKivoUnit role)
     {
-        SEND(EGameEvent.START_MOVE_DRAGGER, role.UnitIndex);
+        EGameEvent.START_MOVE_DRAGGER.Send(role.UnitIndex);
         role.Outermost().ChangeCurSceneToTargetScene(null);
     }
 
@@ -81,16 +81,16 @@ public abstract class AbsKivoScene : IKivoScene
                 throw new MissingContentException($"room {KivoSceneCfg.id} cannot place the character '{entry}'");
             SceneRolePosDict[role.UnitIndex] = new DSceneRolePos(
                 role.UnitIndex, container.UnitIndex, (ERoleStoreType)int.Parse(storeType),
-                Extensions.String2Vec3(position), int.Parse(holdTypeId));
+                position.String2Vec3(), int.Parse(holdTypeId));
         }
     }
 
     public Vector3 InitSceneCamera(Camera cam, out Vector2 range, out Vector2 curRatioRange)
     {
-        range = Extensions.String2Vec2(KivoSceneCfg.camRange);
+        range = KivoSceneCfg.camRange.String2Vec2();
         float inset = cam.OrthographicSize * ((float)Screen.Width / Screen.Height - GameConfig.STANDARD_SCREEN_RATE);
         curRatioRange = KivoInteractUtils.Shrink(range, inset);
-        Vector3 start = Extensions.String2Vec3(KivoSceneCfg.camDefaultPos);
+        Vector3 start = KivoSceneCfg.camDefaultPos.String2Vec3();
         return cam.Node.LocalPosition = start.WithX(Mathf.Clamp(start.X, curRatioRange.X, curRatioRange.Y));
     }
 

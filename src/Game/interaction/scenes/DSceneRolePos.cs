@@ -9,7 +9,7 @@ public readonly record struct DSceneRolePos(
     {
         role.UnitInScene?.SceneRolePosDict[role.UnitIndex] =
             new DSceneRolePos(role.UnitIndex, container.UnitIndex, storeType, role.Root.LocalPosition, holdTypeId);
-        SEND(EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL, role.UnitIndex);
+        EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL.Send(role.UnitIndex);
     }
 
     /// <summary>Brings the character into a room and puts it in this place; if that is gone, it falls to the nearest surface.</summary>
@@ -23,6 +23,6 @@ public readonly record struct DSceneRolePos(
             container?.RequireLayer<KivoDropperCatcherBehaviourDecoratorBase>().SetDropperOnCatcher(role.RequireLayer<KivoDropperDecorator>(), false);
         role.Root.LocalPosition = RoleLocalPos;
         if (role.Container() is null)
-            SEND(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, role.UnitIndex);
+            EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(role.UnitIndex);
     }
 }

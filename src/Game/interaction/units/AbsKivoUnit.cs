@@ -17,8 +17,8 @@ public abstract class AbsKivoUnit : IKivoUnit
         TrsSortRoot = Root.Find(SORT_NODE_NAME) ?? Root;
         TrsDropRoot = Root.Find(DROP_NODE_NAME) ?? TrsSortRoot;
         AllColliders = Root.GetComponentsInChildren<Collider>(includeInactive: true);
-        DefaultScale = Extensions.String2Vec3(OrDefault(unitCfg.unitScale, KivoInteractUtils.Instance.DefaultUnitScaleCfg));
-        AssetSize = asset.assetSize == "" ? DefaultAssetSize : Extensions.String2Vec2(asset.assetSize) * DefaultScale.X;
+        DefaultScale = OrDefault(unitCfg.unitScale, KivoInteractUtils.Instance.DefaultUnitScaleCfg);
+        AssetSize = asset.assetSize == "" ? DefaultAssetSize : asset.assetSize.String2Vec2() * DefaultScale.X;
     }
 
     public abstract EKivoUnitType UnitType { get; }
@@ -75,14 +75,13 @@ public abstract class AbsKivoUnit : IKivoUnit
     public void LoadUnitBaseData()
     {
         Root.LocalScale = DefaultScale;
-        Root.LocalRotation =
-            Extensions.String2Vec3(OrDefault(KivoUnitCfg.unitRotate, KivoInteractUtils.Instance.DefaultUnitRotationCfg)).Z;
+        Root.LocalRotation = OrDefault(KivoUnitCfg.unitRotate, KivoInteractUtils.Instance.DefaultUnitRotationCfg).Z;
     }
 
     public void LoadSaveData(KivoUnitSaveData data)
     {
-        if (data == default)
-            Root.LocalPosition = Extensions.String2Vec2(KivoUnitCfg.unitPos).WithZ();
+        if (data.UnitID == 0)
+            Root.LocalPosition = KivoUnitCfg.unitPos.String2Vec2().WithZ();
     }
 
     public void ReOrder(int baseOrder, bool ifSaveOrder) => UnitView.ReOrder(baseOrder, ifSaveOrder);
@@ -111,5 +110,6 @@ public abstract class AbsKivoUnit : IKivoUnit
         ifDisposed = true;
     }
 
-    static string OrDefault(string configured, constantItem fallback) => configured == "" ? fallback.strVal : configured;
+    static Vector3 OrDefault(string configured, constantItem fallback) =>
+        (configured == "" ? fallback.strVal : configured).String2Vec3();
 }

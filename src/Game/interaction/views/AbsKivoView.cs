@@ -9,11 +9,11 @@ public abstract class AbsKivoView : IKivoView
     protected AbsKivoView(Node? sceneRoot, kivoAssetItem assetCfg)
     {
         (SceneRoot, KivoAssetCfg) = (sceneRoot, assetCfg);
-        TrsKivo = ASSETS.Require<Node>(assetCfg.assetPath).Instantiate(sceneRoot);
+        TrsKivo = Modules.Assets.Require<Node>(assetCfg.assetPath).Instantiate(sceneRoot);
         TrsKivo.Tag = UnitTag;
         ViewLayers.ShowInRoom(TrsKivo);
-        Subscriptions.Listen<IKivoView>(EGameEvent.CHANGE_VIEW_UNDER_SPRITE_MASK, view => Mask(view, MaskInteraction.VisibleInsideMask));
-        Subscriptions.Listen<IKivoView>(EGameEvent.RESET_VIEW_NORMAL_MASK_STATE, view => Mask(view, MaskInteraction.None));
+        Subscriptions.On<IKivoView>(EGameEvent.CHANGE_VIEW_UNDER_SPRITE_MASK, view => Mask(view, MaskInteraction.VisibleInsideMask));
+        Subscriptions.On<IKivoView>(EGameEvent.RESET_VIEW_NORMAL_MASK_STATE, view => Mask(view, MaskInteraction.None));
     }
 
     public EKivoViewType ViewType => (EKivoViewType)KivoAssetCfg.assetType;

@@ -18,5 +18,5 @@ public class KivoClothesView : AbsKivoView
 
     /// <summary>One of the pictures that the row names; null for a part that the outfit leaves bare.</summary>
     public Sprite? FindSprite(string name) =>
-        name == "" ? null : ASSETS.LoadAssetFromBundle<Sprite>(ClothesCfg.clothesResPath.Split('|')[0], name);
+        name == "" ? null : Modules.Assets.LoadAssetFromBundle<Sprite>(ClothesCfg.clothesResPath.Split('|')[0], name);
 }

@@ -10,11 +10,11 @@ public sealed class KivoCustomClothesView : KivoClothesView
     public KivoCustomClothesView(Node? sceneRoot, kivoAssetItem assetCfg) : base(sceneRoot, assetCfg)
     {
         if (DataManager.Instance.p_clothesCut.Dict.TryGetValue(assetCfg.relatedIntVal, out clothesCutItem? cloth))
-            ShowPattern(ASSETS.LoadAssetFromBundle<Texture>(IMG_AB_NAME, cloth.clothPath));
-        Subscriptions.Listen<DKValue<IKivoView, Texture>>(WBEGameEvent.SET_CUSTOM_CLOTHES, data =>
+            ShowPattern(Modules.Assets.LoadAssetFromBundle<Texture>(IMG_AB_NAME, cloth.clothPath));
+        Subscriptions.On<IKivoView, Texture>(WBEGameEvent.SET_CUSTOM_CLOTHES, (view, pattern) =>
         {
-            if (data.key == this)
-                ShowPattern(data.value);
+            if (view == this)
+                ShowPattern(pattern);
         });
     }
 

@@ -3,17 +3,12 @@ namespace com.fernwick.apps.KivoInteract;
 /// <summary>Decides where a view is drawn: among the things of the room, or above the room panel.</summary>
 public static class ViewLayers
 {
-    public const string KivoObj = "KivoObj";
-
-    const string UI = "UI";
-    const string KIVOROLE_LAYER_NAME = "KivoRoleUI";
-
-    public static void ShowInRoom(Node root) => Move(root, KivoObj, SortingLayers.Default);
+    public static void ShowInRoom(Node root) => Move(root, GameLayers.Units, SortingLayers.Default);
 
     /// <summary>The room's rays do not hit what is shown there.</summary>
     public static void ShowInInterface(Node root)
     {
-        Move(root, UI, KIVOROLE_LAYER_NAME);
+        Move(root, GameLayers.UI, GameLayers.RoleBarSorting);
         SetMasking(root, MaskInteraction.None);
     }
 
@@ -25,9 +20,7 @@ public static class ViewLayers
 
     static void Move(Node root, string cameraLayer, string sortingLayer)
     {
-        int layer = Layers.NameToLayer(cameraLayer);
-        foreach (Node node in root.Subtree())
-            node.Layer = layer;
+        root.SetLayerOfAll(Layers.NameToLayer(cameraLayer));
         foreach (Sortable sortable in root.GetComponentsInChildren<Sortable>(includeInactive: true))
             sortable.SortingLayer = sortingLayer;
     }

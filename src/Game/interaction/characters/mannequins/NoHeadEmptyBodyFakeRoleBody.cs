@@ -10,6 +10,6 @@ public sealed class NoHeadEmptyBodyFakeRoleBody(Node roleRoot) : FakeRoleBody(ro
         trunk.Wear(clothes?.FindSprite(clothes.ClothesCfg.roleModelPic), hidesPart: false);
         trunk.SetBodyClothesExtraMask(clothes?.InnerTexture);
         if (clothes is { ClothesCfg.roleModelClothesOffset: not "" and var offset })
-            trunk.ClothesRoot.Node.LocalPosition = Extensions.String2Vec2(offset).WithZ();
+            trunk.ClothesRoot.Node.LocalPosition = offset.String2Vec2().WithZ();
     }
 }
