@@ -34,3 +34,14 @@ build() {
     exit 1
   }
 }
+
+# The same, unless nothing in the folders that follow has changed since: even a build with nothing to do takes seconds.
+build_if_changed() {
+  local project=$1 stamp=$root/artifacts/bin/${1##*/}/built
+  shift
+  [[ -e $stamp && -z $(cd "$root" && find "$@" Directory.* -newer "$stamp" -print -quit) ]] && return
+  mkdir -p "$(dirname "$stamp")"
+  touch "$stamp.new"
+  build "$project"
+  mv "$stamp.new" "$stamp"
+}

@@ -71,6 +71,10 @@ public sealed class WindowTests : IDisposable
         await Expect("mousemove 850 400 mousedown 1", "down toy 1500 280");
         await Expect("mousemove 850 900", "take toy 1500 280", "drop toy 1500 0", "up toy 1500 0");
 
+        // A window that vanishes loses the focus.
+        await Expect("mouseup 1 windowfocus --sync sleep 0.5 mousemove 850 400 mousedown 1", "down toy 1500 280");
+        await Expect("windowunmap", "up toy 1500 280");
+
         async Task Expect(string commands, params string[] lines)
         {
             await desk.Do(commands);
