@@ -15,4 +15,9 @@ public struct KivoUnitSaveData(
     public string? UnitScale = scale.Vector2ConfigVal(Decimals);
     public int SortingOrder = sortingOrder;
     public int ContainedInsID = containedInstanceId;
+
+    public static KivoUnitSaveData CreateSaveDataFromUnit(AbsKivoUnit unit) => new(
+        unit.UnitIndex.InstanceID, unit.KivoUnitCfg.id, unit.UnitInScene?.KivoSceneCfg.id ?? 0,
+        containedInstanceId: 0, sortingOrder: 0,
+        unit.Root.LocalPosition, new Vector3(0, 0, unit.Root.LocalRotation), unit.Root.LocalScale);
 }
