@@ -45,12 +45,15 @@ public sealed class MapHousePoint(Node root) : MapObject(root)
             return;
         (int sceneId, Vector3 returnPosition) = HouseSceneDict[NodeRoot.Name];
         UILoading.FakeLoad(
-            () => Modules.Gui.ShowPanel(UIPanelID.KivoInteract, sceneId),
+            () => Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract(sceneId)),
             GameConfig.KivoSceneLoadingDict[sceneId]);
         WBEGameEvent.SUSPEND_BIGMAP.Send();
         WBEGameEvent.CLEAR_ALL_NPC.Send();
         WBEGameEvent.STOP_PLAYER_INPUT.Send();
         WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(returnPosition);
         WBEGameEvent.SYNC_BIGMAP_CAMERA_POS.Send();
+        // The room shown last is not loaded again, so nothing else would count this visit.
+        if (KivoInteractManager.Instance.CurScene?.KivoSceneCfg is { } last && last.id == sceneId)
+            Modules.Analytics.EnterScene(last.sceneName);
     }
 }
