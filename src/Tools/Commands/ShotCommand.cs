@@ -1,5 +1,10 @@
 using com.fernwick.apps;
 using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Config;
+using com.fernwick.apps.Events;
+using com.fernwick.apps.KivoInteract;
+using com.fernwick.apps.Panels;
+using com.fernwick.apps.Save;
 using Kivo.Tools.Harness;
 using Kivo.Window;
 using SkiaSharp;
@@ -9,7 +14,10 @@ namespace Kivo.Tools.Commands;
 /// <summary>Plays the real game up to a place and saves what the real renderer draws there.</summary>
 static class ShotCommand
 {
-    const float MapScale = 0.5f;
+    const float SettlingTime = 2;
+
+    /// <summary>What a camera sees, in world units.</summary>
+    static readonly Vector2 ViewSize = Screen.Size / Sprite.PixelsPerUnit;
 
     public static int Run(string contentFolder, string outputFolder, ShotRequest request, string pictureFile)
     {
@@ -34,34 +42,58 @@ static class ShotCommand
         }
     }
 
-    static SKImage Take(Playthrough game, ShotRequest request)
+    static SKImage Take(Playthrough game, ShotRequest request) => request.Subject switch
     {
-        if (request.Subject == "map")
-            return TakeMap(game, request.Full ? 1 : MapScale);
-        if (request.Subject != "title")
-            throw new PlaythroughException($"there is no place '{request.Subject}'");
-        game.Wait(seconds: 10);
+        "title" => TakeTitle(game),
+        "map" => TakeMap(game, request.Full),
+        _ when int.TryParse(request.Subject, out int room) => TakeRoom(game, room, request.Night),
+        _ => throw new PlaythroughException($"there is no place '{request.Subject}'"),
+    };
+
+    static SKImage TakeTitle(Playthrough game)
+    {
+        game.WaitUntil(() => game.IsShowing("btnStart"));
+        game.Wait(SettlingTime);
         return Grab();
     }
 
-    /// <summary>Moves the map's camera from screenful to screenful, with the panels out of the way.</summary>
-    static SKImage TakeMap(Playthrough game, float scale)
+    static SKImage TakeMap(Playthrough game, bool full)
     {
         game.StartFromTitle();
-        game.Wait(seconds: 1);
-        Modules.Gui.UICamera.Enabled = false;
+        game.Wait(SettlingTime);
         (Vector2 xRange, Vector2 yRange) = GameConfig.BigMapCamMoveRect;
-        Vector2 size = new Vector2(xRange.Y, yRange.Y) * Sprite.PixelsPerUnit;
-        using var sheet = SKSurface.Create(new SKImageInfo((int)(size.X * scale), (int)(size.Y * scale)));
+        var area = new Rect(0, 0, xRange.Y, yRange.Y);
+        return Stitch(BigmapManager.Instance.MapCamera, area, full ? 1 : ViewSize.Y / area.Height);
+    }
+
+    static SKImage TakeRoom(Playthrough game, int room, bool night)
+    {
+        game.WaitUntil(() => game.IsShowing("btnStart"));
+        if (!DataManager.Instance.p_kivoScene.Dict.ContainsKey(room))
+            throw new PlaythroughException($"there is no room {room}");
+        EGameEvent.UPDATE_DAYTIME_STATE.Send(night ? PlayerData.Night : PlayerData.Day);
+        Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract(room));
+        game.Wait(SettlingTime);
+        (Camera camera, Vector2 reach) = (KivoInteractManager.Instance.KivoCam, KivoInteractManager.Instance.CameraAdaptRealRange);
+        float y = camera.Node.Position.Y;
+        return Stitch(camera, Rect.Between(new Vector2(reach.X, y) - ViewSize / 2, new Vector2(reach.Y, y) + ViewSize / 2), scale: 1);
+    }
+
+    /// <summary>Moves a camera over an area of the world from screenful to screenful, with the panels out of the way.</summary>
+    static SKImage Stitch(Camera camera, Rect area, float scale)
+    {
+        Modules.Gui.UICamera.Enabled = false;
+        Vector2 size = Vector2.Round(area.Size * Sprite.PixelsPerUnit), scaled = Vector2.Round(size * scale);
+        using var sheet = SKSurface.Create(new SKImageInfo((int)scaled.X, (int)scaled.Y));
         sheet.Canvas.Scale(scale);
         for (int top = 0; top < size.Y; top += Screen.Height)
         {
             for (int left = 0; left < size.X; left += Screen.Width)
             {
-                Vector2 centre = new Vector2(left, size.Y - top - Screen.Height) + Screen.Size / 2;
-                BigmapManager.Instance.MapCamera.Node.Position = (centre / Sprite.PixelsPerUnit).WithZ();
+                Vector2 corner = new Vector2(left, size.Y - top - Screen.Height) / Sprite.PixelsPerUnit;
+                camera.Node.Position = (area.Min + corner + ViewSize / 2).WithZ();
                 using SKImage screenful = Grab();
-                sheet.Canvas.DrawImage(screenful, left, top, new SKSamplingOptions(SKFilterMode.Linear));
+                sheet.Canvas.DrawImage(screenful, left, top, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
         }
         return sheet.Snapshot();
