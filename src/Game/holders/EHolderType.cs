@@ -19,7 +19,7 @@ public enum EHolderType
     HerbsoupArea = 13,
     [KivoDescription(typeof(KivoHolderBedroomBed))] BedroomBed = 14,
     [KivoDescription(typeof(KivoHolderLadder))] LadderHolder = 15,
-    CT_Holder = 16,
+    [KivoDescription(typeof(KivoHolderCTArea))] CT_Holder = 16,
     [KivoDescription(typeof(KivoHolderAreaDropperMultiPoint))] MultiPointAreaDropper = 17,
     FoodPlate = 18,
     Macaroon = 19,
