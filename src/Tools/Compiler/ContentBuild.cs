@@ -11,6 +11,8 @@ public sealed class ContentBuild
         Assets = new AssetSet(drawings, Load("atlases.yaml") ?? Yaml.Map([], new SourcePlace(folder)));
         Sounds = new SoundCatalogue(this);
         Texts = new TextCatalogue(this);
+        Units = new UnitCatalogue(this);
+        References = new References(this);
     }
 
     public static Assembly Game => typeof(RJExcelDataClass.kivoUnit).Assembly;
@@ -28,6 +30,10 @@ public sealed class ContentBuild
     public SoundCatalogue Sounds { get; }
 
     public TextCatalogue Texts { get; }
+
+    public UnitCatalogue Units { get; }
+
+    public References References { get; }
 
     /// <summary>A YAML file by its path from the content folder; null if there is none.</summary>
     public Yaml? Load(string path) => File.Exists(Path.Combine(Folder, path)) ? Yaml.Load(Path.Combine(Folder, path)) : null;

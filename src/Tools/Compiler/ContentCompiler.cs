@@ -3,12 +3,18 @@ namespace Kivo.Tools.Compiler;
 /// <summary>Turns the content's sources into the resource folder, the tables and the bundles, redoing only what changed.</summary>
 public static class ContentCompiler
 {
-    /// <summary>What fills the tables, in order. Each reads its own files and skips those that are not there.</summary>
+    /// <summary>
+    /// What fills the tables, in order. Each reads its own files and skips those that are not there.
+    /// Those that add units, or names for units to refer to, come before the units' rows.
+    /// </summary>
     static readonly Action<ContentBuild>[] TableSources =
     [
         FixedRows.Add,
         VillagerRows.Add,
         BagRows.Add,
+        CastRows.Add,
+        UnitRows.Add,
+        RoomRows.Add,
     ];
 
     public static CompileResult Compile(string contentFolder, string outputFolder)
