@@ -14,6 +14,8 @@ switch (args)
         return SheetCommand.Run(Path.GetFullPath(content), output, folder, file);
     case ["shot", var subject, .. var options] when new ShotRequest(subject).With(options) is { File: { } picture } request:
         return ShotCommand.Run(content, output, request, picture);
+    case ["check"]:
+        return CheckCommand.Run(content, output);
     case ["audio"]:
         return AudioCommand.Run(content);
     default:

@@ -21,11 +21,8 @@ static class ShotCommand
 
     public static int Run(string contentFolder, string outputFolder, ShotRequest request, string pictureFile)
     {
-        if (ContentCompiler.Compile(contentFolder, outputFolder) is { Succeeded: false } failure)
-        {
-            Console.Error.WriteLine(failure);
+        if (ContentCompiler.Compile(contentFolder, outputFolder).ReportFailure())
             return 1;
-        }
         try
         {
             using VirtualDisplay? display = VirtualDisplay.StartIfNone();

@@ -8,5 +8,13 @@ public sealed record CompileResult(IReadOnlyList<string> Mistakes, int Rendered,
 {
     public bool Succeeded => Mistakes.Count == 0;
 
+    /// <summary>Prints the mistakes, and tells whether there were any.</summary>
+    public bool ReportFailure()
+    {
+        if (!Succeeded)
+            Console.Error.WriteLine(this);
+        return !Succeeded;
+    }
+
     public override string ToString() => Succeeded ? $"content: {Rendered} rendered, {Written} written" : string.Join('\n', Mistakes);
 }
