@@ -44,7 +44,7 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
         new NodeReader(this, node, [.. group.Ancestors().Reverse().Select(StyleOf)], 1, null).Read(group);
         if (node is not { Art: not null, Children: [] })
             throw group.Place().Error("a picture needs shapes, and can have no nodes");
-        return new Picture($"{path}-{name.Split('|')[^1]}", node.Art, node.Frame, name.Contains('|') ? name : null);
+        return new Picture($"{path}-{AssetBundle.WithoutExtension(name.Split('|')[^1])}", node.Art, node.Frame, name.Contains('|') ? name : null);
     }
 
     Art MakeArt(string shapes, SourcePlace place, float scale, Rect? cut, bool whole) =>
