@@ -2,6 +2,7 @@ using com.fernwick.apps;
 using com.fernwick.apps.Bigmap;
 using com.fernwick.apps.Config;
 using com.fernwick.apps.Events;
+using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Panels;
 
 namespace Kivo.Tests.WorldMap;
@@ -44,6 +45,25 @@ public class WalkingTests
 
         Assert.False(Map.ifSuspended, "the place of return lies in a doorway");
         Assert.Equal(4, Map.MapNpc.Values.DistinctBy(villager => villager.NPCCfg.id).Count());
+    }
+
+    [GameFact]
+    public void AVisitOpensTheRoomAndEndsOnItsDoorstep()
+    {
+        using var game = Playthrough.OnMap();
+        (int room, Vector3 doorstep) = MapHousePoint.HouseSceneDict["1"];
+
+        game.WalkTo(game.Find("map/house/1").Position.XY(), until: () => Map.ifSuspended);
+        game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.KivoInteract);
+        Assert.Equal(room, KivoInteractManager.Instance.ShownScene.KivoSceneCfg.id);
+
+        game.TapPanel("btn_back");
+        game.WaitUntil(() => Map.IsPlayerFree);
+        game.Wait(seconds: 1);
+        Assert.Contains("music-map", game.ClipsAudible);
+
+        game.Steer(Vector2.UnitX).Hold(seconds: 0.2f).Lift();
+        Assert.InRange(game.PlayerPlace.X - doorstep.X, 1, 2);
     }
 
     [GameFact]
