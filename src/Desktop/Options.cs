@@ -16,8 +16,9 @@ public sealed record Options
 
     public bool Fullscreen { get; init; }
 
-    public string DataPath { get; init; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kivo");
+    public string DataPath { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kivo");
 
     public bool Help { get; init; }
 

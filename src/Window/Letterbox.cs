@@ -20,5 +20,6 @@ public readonly record struct Letterbox(int Width, int Height)
     public bool Holds(Vector2 pointer) => new Rect(Vector2.Zero, Size).Contains(pointer);
 
     /// <summary>The screen point under a pointer, whose place is counted from the window's top left.</summary>
-    public Vector2 ToScreen(Vector2 pointer) => Vector2.Transform(pointer with { Y = Height - pointer.Y }, Picture.MapTo(Screen.Bounds));
+    public Vector2 ToScreen(Vector2 pointer) =>
+        Vector2.Transform(pointer with { Y = Height - pointer.Y }, Picture.MapTo(Screen.Bounds));
 }

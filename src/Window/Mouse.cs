@@ -1,6 +1,6 @@
 namespace Kivo.Window;
 
-/// <summary>Makes a finger of the left button. A touch screen arrives here too, since the system turns its first finger into the mouse.</summary>
+/// <summary>Makes a finger of the left button. The system turns a touch screen's first finger into the mouse.</summary>
 sealed class Mouse
 {
     const int Finger = 0;

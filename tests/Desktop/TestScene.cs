@@ -57,7 +57,7 @@ public sealed class TestScene : Component
         Application.Quit();
     }
 
-    static Node Spawn(string name, Node? parent) => (Resources.Load<Node>(name) ?? throw new FatalException($"no {name}")).Instantiate(parent);
+    static Node Spawn(string name, Node? parent) => Resources.Require<Node>(name).Instantiate(parent);
 
     static Action<Gesture> Print(string moment) =>
         gesture => Console.WriteLine($"{moment} {gesture.PickedObject?.Name} {gesture.Position.X:0} {gesture.Position.Y:0}");

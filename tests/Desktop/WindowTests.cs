@@ -112,8 +112,9 @@ public sealed class WindowTests : IDisposable
         return [.. frames.Select(frame => frame.X)];
     }
 
-    static void AssertColor(int expected, int actual) =>
-        Assert.True(BitConverter.GetBytes(expected).Zip(BitConverter.GetBytes(actual)).All(c => Math.Abs(c.First - c.Second) <= 2), $"{actual:X6}");
+    static void AssertColor(int expected, int actual) => Assert.True(
+        BitConverter.GetBytes(expected).Zip(BitConverter.GetBytes(actual)).All(c => Math.Abs(c.First - c.Second) <= 2),
+        $"{actual:X6}");
 
     /// <summary>The number of dark pixels in a label.</summary>
     static int Ink(Func<int, int, int> at, int left) =>

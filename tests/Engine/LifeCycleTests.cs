@@ -94,7 +94,8 @@ public class LifeCycleTests : Stage
     public void APoolReusesLimitsAndCulls(bool templateActive)
     {
         var template = new Node("spark") { Active = templateActive };
-        NodePool pool = new Node("pool").Add(new NodePool { Template = template, Preload = 2, Limit = 3, CullAbove = 1, CullInterval = 1 });
+        NodePool pool = new Node("pool")
+            .Add(new NodePool { Template = template, Preload = 2, Limit = 3, CullAbove = 1, CullInterval = 1 });
 
         Node[] sparks = [.. Enumerable.Range(0, 4).Select(_ => pool.Spawn()).OfType<Node>()];
         Assert.Equal(3, sparks.Count(spark => spark.ActiveInHierarchy));

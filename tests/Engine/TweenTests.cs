@@ -46,7 +46,8 @@ public class TweenTests : Stage
     public void APathPassesItsPointsAtAnEvenSpeed()
     {
         List<Vector3> trail = [toy.LocalPosition];
-        toy.TweenLocalPath([Vector3.Zero, new(2, 1, 0), new(8, 0, 0)], 1).SetEase(Ease.Linear).OnUpdate(() => trail.Add(toy.LocalPosition));
+        toy.TweenLocalPath([Vector3.Zero, new(2, 1, 0), new(8, 0, 0)], 1).SetEase(Ease.Linear)
+            .OnUpdate(() => trail.Add(toy.LocalPosition));
         Game.Wait(seconds: 1);
 
         float[] strides = [.. trail.Zip(trail.Skip(1), Vector3.Distance)];

@@ -21,7 +21,8 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Runs one of our own programs, such as "Kivo.Desktop".</summary>
-    public static ChildProcess Ours(string assembly, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+    public static ChildProcess Ours(
+        string assembly, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], environment);
 
     public async Task<string> ReadLine() =>

@@ -5,6 +5,7 @@ namespace Kivo.Tests.Support;
 
 public sealed class GameFactDiscoverer(IMessageSink sink) : FactDiscoverer(sink)
 {
-    protected override IXunitTestCase CreateTestCase(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
+    protected override IXunitTestCase CreateTestCase(
+        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
         new GameTestCase(DiagnosticMessageSink, method, null);
 }

@@ -32,7 +32,9 @@ public sealed class GameTestCase : XunitTestCase
 
     sealed class Runner : XunitTestCaseRunner
     {
-        public Runner(Life life, GameTestCase test, IMessageBus bus, object[] arguments, ExceptionAggregator errors, CancellationTokenSource cancel)
+        public Runner(
+            Life life, GameTestCase test, IMessageBus bus, object[] arguments, ExceptionAggregator errors,
+            CancellationTokenSource cancel)
             : base(test, test.DisplayName, test.SkipReason, arguments, test.TestMethodArguments, bus, errors, cancel)
         {
             TestClass = life.CopyOf(TestClass);

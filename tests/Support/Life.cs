@@ -23,11 +23,13 @@ public sealed class Life() : AssemblyLoadContext(isCollectible: true), IDisposab
     internal Type CopyOf(Type type) => type switch
     {
         { IsArray: true } => CopyOf(type.GetElementType()!).MakeArrayType(),
-        _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!,
+        _ when IsOurs(type.Assembly.GetName()) =>
+            LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!,
         _ => type,
     };
 
-    internal MethodInfo CopyOf(MethodInfo method) => (MethodInfo)CopyOf(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
+    internal MethodInfo CopyOf(MethodInfo method) =>
+        (MethodInfo)CopyOf(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 
     /// <summary>The same value in this life's types.</summary>
     internal object? Carry(object? value)

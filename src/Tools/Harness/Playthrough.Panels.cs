@@ -12,7 +12,8 @@ public sealed partial class Playthrough
     public IEnumerable<Node> FindAll(string path) => World.Roots
         .Where(root => root.Active)
         .SelectMany(root => root.Subtree(includeInactive: false))
-        .Where(node => path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal));
+        .Where(node => path.EndsWith(node.Name, StringComparison.Ordinal))
+        .Where(node => $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     public Node Find(string path) => FindAll(path).FirstOrDefault() ?? throw new PlaythroughException($"'{path}' is not showing.");
 
@@ -41,5 +42,6 @@ public sealed partial class Playthrough
         from part in node.Subtree(includeInactive: false).OfType<RectNode>()
         from x in Aims
         from y in Aims
-        select Reach(node, ScreenPoint(part, part.Rect.Min + part.Size * new Vector2(x, y)))).FirstOrDefault(point => point is not null);
+        select Reach(node, ScreenPoint(part, part.Rect.Min + part.Size * new Vector2(x, y))))
+        .FirstOrDefault(point => point is not null);
 }

@@ -28,7 +28,8 @@ public sealed class VirtualDisplay : IDisposable
         {
             throw new FatalException("there is no display, and Xvfb is not installed", e);
         }
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new FatalException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        Name = ":" + (server.StandardOutput.ReadLine()
+            ?? throw new FatalException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
         server.BeginErrorReadLine();
     }
 

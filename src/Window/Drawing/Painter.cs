@@ -41,7 +41,8 @@ sealed class Painter
     // An opaque quad looks the same when it is blended, so it may join a run that blends; but one that starts a run keeps it opaque.
     static bool CanShareCall(in Quad first, in Quad next) =>
         first.Texture == next.Texture && first.Clip == next.Clip && (next.IsOpaque || !first.IsOpaque)
-        && first.Pattern.Texture == next.Pattern.Texture && first.Mask.Texture == next.Mask.Texture && first.Mask.Region == next.Mask.Region;
+        && first.Pattern.Texture == next.Pattern.Texture
+        && first.Mask.Texture == next.Mask.Texture && first.Mask.Region == next.Mask.Region;
 
     void SetUp(in Quad quad, Surface surface)
     {

@@ -29,7 +29,8 @@ sealed unsafe class VertexBuffer
             Rlgl.UpdateVertexBuffer(buffer, data, vertices.Count * sizeof(Vertex), 0);
     }
 
-    public static void Draw(int firstQuad, int quadCount) => Rlgl.DrawVertexArray(firstQuad * VerticesPerQuad, quadCount * VerticesPerQuad);
+    public static void Draw(int firstQuad, int quadCount) =>
+        Rlgl.DrawVertexArray(firstQuad * VerticesPerQuad, quadCount * VerticesPerQuad);
 
     void Grow()
     {

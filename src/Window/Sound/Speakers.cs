@@ -64,8 +64,11 @@ public sealed unsafe class Speakers : IDisposable
     // Without a handler of ours, ALSA prints a screenful of complaints on a machine that has no card.
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
     }
 
     [UnmanagedCallersOnly]
