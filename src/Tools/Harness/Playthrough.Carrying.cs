@@ -1,0 +1,103 @@
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tools.Harness;
+
+// Touching and carrying the units of a room, as a child would: what is out of sight is first swiped into view,
+// and a finger only goes down where the unit really is the first thing that it hits.
+public sealed partial class Playthrough
+{
+    /// <summary>How far from the camera, in world units, something can be handled without scrolling the room.</summary>
+    internal const float ComfortableReach = 6;
+
+    const float CarryPatience = 20;
+    const float CarrySpeed = 60;
+    const float LongestSwipe = 400;
+
+    /// <summary>Taps a unit, or one collider of it, given by the path of its node.</summary>
+    public void Tap(string name, string? part = null) => Tap(Unit(name), part);
+
+    public void Tap(IKivoUnit unit, string? part = null) => Tap(Aim(unit, part));
+
+    /// <summary>Carries a unit to a place and lets it go. The place is aimed at with the unit's drop point.</summary>
+    public void Drag(string name, Spot onto) => Drag(Unit(name), onto);
+
+    public void Drag(IKivoUnit unit, Spot onto) => Carry(PickUp(unit), onto).Lift();
+
+    public void Drag(string name, IKivoUnit onto) => Drag(Unit(name), onto);
+
+    public void Drag(IKivoUnit unit, IKivoUnit onto) => Drag(unit, Spot.On(onto));
+
+    /// <summary>Starts a drag on a unit, or on one collider of it, and leaves the finger down.</summary>
+    public Finger PickUp(string name, string? part = null, int finger = 0) => PickUp(Unit(name), part, finger);
+
+    public Finger PickUp(IKivoUnit unit, string? part = null, int finger = 0) =>
+        Press(Aim(unit, part), finger).MoveBy(new Vector2(0, 15), seconds: 0);
+
+    /// <summary>The unit that a finger has lifted, which may be one that was made under it.</summary>
+    public IKivoUnit? CarriedBy(Finger finger) => Manager.ShownScene.SceneUnitDict.Values.FirstOrDefault(
+        unit => unit.LatestGestureFingerIndex == finger.Id && unit.Layer<KivoDraggerDecorator>() is { IsCarried: true });
+
+    /// <summary>
+    /// Moves a finger until the drop point of what it carries is on a place, scrolling the room at the screen's edges on the way.
+    /// It stops early if the unit is used up.
+    /// </summary>
+    public Finger Carry(Finger finger, Spot to)
+    {
+        IKivoUnit? load = CarriedBy(finger);
+        for (int left = Time.StepsIn(CarryPatience); CarriedBy(finger) == load; left--)
+        {
+            Vector2 held = load is null ? default : load.RequireLayer<KivoDraggerDecorator>().DragOffset.XY() + load.DropNodeOffset;
+            Vector2 goal = Manager.KivoCam.WorldToScreenPoint(to.World - held), way = Vector2.Clamp(goal, Vector2.Zero, Screen.Size) - finger.Position;
+            bool arrived = Vector2.Distance(goal, finger.Position) < 1;
+            finger.MoveBy(way.Normalized() * MathF.Min(way.Length(), CarrySpeed), seconds: 0);
+            if (arrived)
+                break;
+            if (left == 0)
+                throw new PlaythroughException($"The finger cannot get to {to.World}; it is at {finger.Position}.");
+        }
+        return finger;
+    }
+
+    /// <summary>Swipes the room until a place is well within the screen, or the room goes no further.</summary>
+    public void BringIntoView(Spot spot)
+    {
+        Node camera = Manager.KivoCam.Node;
+        AwaitStillCamera();
+        while (spot.World.X - camera.Position.X is var away && MathF.Abs(away) > ComfortableReach)
+        {
+            float before = camera.Position.X;
+            Press(BareSpot(), SwipingFinger()).MoveBy(new Vector2(Mathf.Clamp(-away * CarrySpeed, -LongestSwipe, LongestSwipe), 0)).Lift();
+            AwaitStillCamera();
+            if (MathF.Abs(camera.Position.X - before) < 0.1f)
+                return;
+        }
+    }
+
+    /// <summary>A screen point at which a unit is the first hit, after bringing it into view.</summary>
+    public Vector2 Aim(IKivoUnit unit, string? part = null)
+    {
+        Collider[] targets = part is null ? unit.AllColliders : [unit.Root.Require<Collider>(part)];
+        Collider? handle = unit.Layer<KivoDraggerDecorator>()?.DragCollider;
+        BringIntoView(new Spot(unit.Root, unit.Root.ToLocal(Spot.PointsOf(targets).FirstOrDefault(unit.Root.Position.XY()))));
+        IEnumerable<Vector2?> points =
+            from target in targets.OrderBy(collider => collider != handle)
+            from world in Spot.PointsOf([target])
+            let point = Manager.KivoCam.WorldToScreenPoint(world)
+            where IsOnRoom(point) && Manager.UnitsAt(point) is [var first, ..] && first.value.Collider == target
+            select (Vector2?)point;
+        return points.FirstOrDefault() ?? throw new PlaythroughException($"No finger can reach '{unit.KivoUnitCfg.unitName}' {part}.");
+    }
+
+    static bool IsOnRoom(Vector2 point) => Screen.Bounds.Contains(point) && Canvas.TargetAt(point) is null;
+
+    static int SwipingFinger() => Enumerable.Range(0, int.MaxValue).First(finger => !Input.IsDown(finger));
+
+    /// <summary>A screen point from which a swipe pans the room.</summary>
+    static Vector2 BareSpot() => (
+        from y in Enumerable.Range(1, 20)
+        from x in Enumerable.Range(0, 20)
+        select new Vector2(LongestSwipe + x * 56, Screen.Height - y * 50))
+        .First(point => IsOnRoom(point) && Manager.UnitsAt(point).Count == 0);
+
+    void AwaitStillCamera() => WaitUntil(() => MathF.Abs(Manager.KivoCam.Node.LocalPosition.X - Manager.TargetCamPosX) < 0.005f);
+}

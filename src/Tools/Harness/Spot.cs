@@ -1,0 +1,66 @@
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tools.Harness;
+
+/// <summary>A place in a room to carry something to. It keeps up with what it is on. A unit's name converts to one.</summary>
+public sealed class Spot(Node node, Vector2 local = default)
+{
+    /// <summary>The distance between the points of a collider that are tried, in world units.</summary>
+    const float GridStep = 0.2f;
+
+    public Vector2 World => node.ToWorld(local);
+
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
+    public static implicit operator Spot(string unitName) => On(Playthrough.Named(unitName)[0]);
+
+    /// <summary>A point in the pixels of the room's backdrop, as <c>at</c> gives them.</summary>
+    public static Spot At(float x, float y) => new(Manager.ShownScene.KivoScene, new Vector2(x, Screen.Height / 2f - y) / Sprite.PixelsPerUnit);
+
+    /// <summary>Where a drop is meant for a unit: on its body, its opening or its surface, with as little as possible in the way.</summary>
+    public static Spot On(IKivoUnit unit)
+    {
+        var holder = unit.Layer<KivoHolderDecorator>();
+        Collider[] catching = [.. unit.AllColliders.Where(collider => holder is KivoHolderRoleNew role
+            ? role.PartAt(new RaycastHit(collider, default)) == EBodyColliderType.WholeBody
+            : holder?.GetHolderFilterCondition(new RaycastHit(collider, default)) == true)];
+        Collider[] opening = [.. catching.Where(collider => collider.Node.Name == "droparea")];
+        return On(unit, opening.Length > 0 ? opening : catching.Length > 0 ? catching : unit.AllColliders);
+    }
+
+    /// <summary>The same, on some of a unit's colliders.</summary>
+    public static Spot On(IKivoUnit unit, params Collider[] colliders)
+    {
+        float cameraX = Manager.KivoCam.Node.Position.X;
+        Vector2 best = PointsOf(colliders)
+            .OrderBy(point => KivoInteractUtils.HitsAt(point.WithZ()).Count(hit => IsInTheWay(hit, unit)))
+            .ThenBy(point => MathF.Abs(point.X - cameraX) > Playthrough.ComfortableReach)
+            .FirstOrDefault(unit.Root.Position.XY());
+        return new Spot(unit.Root, unit.Root.ToLocal(best));
+    }
+
+    /// <summary>World points all over those of some colliders that are switched on, from the middle of each outwards.</summary>
+    internal static IEnumerable<Vector2> PointsOf(IEnumerable<Collider> colliders) =>
+        from collider in colliders
+        where collider.IsActiveAndEnabled
+        let bounds = collider.Bounds
+        from x in Offsets(bounds.Width)
+        from y in Offsets(bounds.Height)
+        let point = bounds.Center + new Vector2(x, y)
+        where collider.Contains(point)
+        orderby new Vector2(x, y).Length()
+        select point;
+
+    public Spot Moved(Vector2 by) => new(node, node.ToLocal(World + by));
+
+    static IEnumerable<float> Offsets(float length)
+    {
+        int reach = (int)((length - GridStep / 2) / 2 / GridStep);
+        return Enumerable.Range(-reach, 2 * reach + 1).Select(step => step * GridStep);
+    }
+
+    static bool IsInTheWay(RaycastHit hit, IKivoUnit target) =>
+        Manager.ShownScene.OwnerOf(hit.Collider) is { } other && other.UnitIndex != target.UnitIndex
+        && other.Layer<KivoDraggerDecorator>() is not { IsCarried: true }
+        && (other.RenderOrder.OrderMin > target.RenderOrder.OrderMin || other.Layer<KivoHolderRoleNew>() is not null);
+}
