@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The base of the holders: what it accepts, how it takes a unit and lets it go, and how it draws what it holds.</summary>
+/// <summary>
+/// The base of the holders: what it accepts, how it takes a unit and lets it go, and how it draws what it holds.
+/// </summary>
 public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoHolder
 {
@@ -54,7 +56,8 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
 
     public virtual void RemovePlacer(KivoPlacerDecoratorBase placer) => ContainedUnits.Remove(placer.UnitIndex);
 
-    public override void ReOrder(int baseOrder, bool ifSaveOrder) => this.SaveOrder(baseOrder, NumberRenderers(baseOrder + 1), ifSaveOrder);
+    public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
+        this.SaveOrder(baseOrder, NumberRenderers(baseOrder + 1), ifSaveOrder);
 
     public override void ChangeCurSceneToTargetScene(IKivoScene? scene)
     {
@@ -75,11 +78,12 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
         placer.Root.Position += point.Position - placer.GetReplaceHolderPlacerNode().Position;
 
     /// <summary>Whether the row's lists of unit ids allow a unit.</summary>
-    protected bool Allows(IKivoUnit candidate)
+    public bool Allows(IKivoUnit candidate)
     {
         int id = candidate.KivoUnitCfg.id;
         List<string> valid = HolderBehaviourCfg.validUnitIds;
-        return !HolderBehaviourCfg.InvalidUnitIds.Contains(id) && (valid.Count == 0 || valid.Exists(entry => int.Parse(entry.Split(';')[0]) == id));
+        return !HolderBehaviourCfg.InvalidUnitIds.Contains(id)
+            && (valid.Count == 0 || valid.Exists(entry => int.Parse(entry.Split(';')[0]) == id));
     }
 
     /// <summary>Whether a unit is allowed and fits, wherever it is. One that the row names fits whatever its size.</summary>
@@ -119,7 +123,9 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     /// <summary>Called when a unit is being lifted off this holder, just before it leaves.</summary>
     protected virtual void RemovePlacerFromHolderHandle(KivoPlacerDecoratorBase placer) => placer.SetHolder(null);
 
-    /// <summary>Gives the holder's renderers and its contents the orders after the last one used; returns the new last one.</summary>
+    /// <summary>
+    /// Gives the holder's renderers and its contents the orders after the last one used; returns the new last one.
+    /// </summary>
     protected virtual int NumberRenderers(int last) => DrawingOrder.Walk(last, Root, HoldRoot, ReOrderHoldedUnits);
 
     protected int ReOrderHoldedUnits(int baseOrder) => DrawingOrder.Number(baseOrder, GetOrderedPlacers());

@@ -50,7 +50,9 @@ public sealed class KivoInteractUtils : Singleton<KivoInteractUtils>
 
     public static bool IsPointInPolygon(Vector2 p, Vector2[] points) => PolygonCollider.Encloses(points, p);
 
-    /// <summary>Where a line through the given corners passes straight above or below a point, in the order of its segments.</summary>
+    /// <summary>
+    /// Where a line through the given corners passes straight above or below a point, in the order of its segments.
+    /// </summary>
     public static IEnumerable<Vector2> CrossingsAt(Vector2 point, IReadOnlyList<Vector2> corners)
     {
         var reach = new Vector2(0, ProbeReach);

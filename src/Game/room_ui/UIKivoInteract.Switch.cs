@@ -12,7 +12,9 @@ public sealed partial class UIKivoInteract
     const string SWITCH_ON_SPRITE = "images/common|Ran_ban_3.png";
     const string SWITCH_OFF_SPRITE = "images/common|Ran_ban_1.png";
 
-    /// <summary>An advertisement comes before the bar is lowered when the switch has been used a multiple of this many times.</summary>
+    /// <summary>
+    /// An advertisement comes before the bar is lowered when the switch has been used a multiple of this many times.
+    /// </summary>
     const int SwitchesPerAd = 4;
 
     int switchRolePanelCount;

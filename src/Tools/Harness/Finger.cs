@@ -5,6 +5,8 @@ public sealed class Finger(Playthrough game, int id)
 {
     public const float UsualMoveTime = 0.25f;
 
+    public int Id => id;
+
     public Vector2 Position { get; private set; }
 
     public Finger Press(Vector2 at) => Report(TouchPhase.Down, at);

@@ -10,7 +10,10 @@ public sealed partial class Playthrough
     internal const float ComfortableReach = 6;
 
     const float CarryPatience = 20;
+
+    // In pixels.
     const float CarrySpeed = 60;
+    const float SwipePerUnit = 60;
     const float LongestSwipe = 400;
 
     /// <summary>Taps a unit, or one collider of it, given by the path of its node.</summary>
@@ -46,8 +49,9 @@ public sealed partial class Playthrough
         IKivoUnit? load = CarriedBy(finger);
         for (int left = Time.StepsIn(CarryPatience); CarriedBy(finger) == load; left--)
         {
-            Vector2 held = load is null ? default : load.RequireLayer<KivoDraggerDecorator>().DragOffset.XY() + load.DropNodeOffset;
-            Vector2 goal = Manager.KivoCam.WorldToScreenPoint(to.World - held), way = Vector2.Clamp(goal, Vector2.Zero, Screen.Size) - finger.Position;
+            Vector2 held = load?.Layer<IKivoDragger>()?.DragOffset.XY() + load?.DropNodeOffset ?? default;
+            Vector2 goal = Manager.KivoCam.WorldToScreenPoint(to.World - held);
+            Vector2 way = Vector2.Clamp(goal, Vector2.Zero, Screen.Size) - finger.Position;
             bool arrived = Vector2.Distance(goal, finger.Position) < 1;
             finger.MoveBy(way.Normalized() * MathF.Min(way.Length(), CarrySpeed), seconds: 0);
             if (arrived)
@@ -66,7 +70,8 @@ public sealed partial class Playthrough
         while (spot.World.X - camera.Position.X is var away && MathF.Abs(away) > ComfortableReach)
         {
             float before = camera.Position.X;
-            Press(BareSpot(), SwipingFinger()).MoveBy(new Vector2(Mathf.Clamp(-away * CarrySpeed, -LongestSwipe, LongestSwipe), 0)).Lift();
+            float swipe = Mathf.Clamp(-away * SwipePerUnit, -LongestSwipe, LongestSwipe);
+            Press(BareSpot(), FreeFinger()).MoveBy(new Vector2(swipe, 0)).Lift();
             AwaitStillCamera();
             if (MathF.Abs(camera.Position.X - before) < 0.1f)
                 return;
@@ -85,12 +90,13 @@ public sealed partial class Playthrough
             let point = Manager.KivoCam.WorldToScreenPoint(world)
             where IsOnRoom(point) && Manager.UnitsAt(point) is [var first, ..] && first.value.Collider == target
             select (Vector2?)point;
-        return points.FirstOrDefault() ?? throw new PlaythroughException($"No finger can reach '{unit.KivoUnitCfg.unitName}' {part}.");
+        return points.FirstOrDefault()
+            ?? throw new PlaythroughException($"No finger can reach '{unit.KivoUnitCfg.unitName}' {part}.");
     }
 
     static bool IsOnRoom(Vector2 point) => Screen.Bounds.Contains(point) && Canvas.TargetAt(point) is null;
 
-    static int SwipingFinger() => Enumerable.Range(0, int.MaxValue).First(finger => !Input.IsDown(finger));
+    static int FreeFinger() => Enumerable.Range(0, int.MaxValue).First(finger => !Input.IsDown(finger));
 
     /// <summary>A screen point from which a swipe pans the room.</summary>
     static Vector2 BareSpot() => (

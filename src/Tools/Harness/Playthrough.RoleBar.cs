@@ -9,7 +9,8 @@ public sealed partial class Playthrough
     const float BarHeight = 100;
 
     public UIKivoInteract RoomPanel =>
-        Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract ?? throw new PlaythroughException("No room has been opened.");
+        Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract
+        ?? throw new PlaythroughException("No room has been opened.");
 
     /// <summary>The names of the villagers in the bar, from left to right.</summary>
     public IEnumerable<string> InRoleBar => RoomPanel.AllRoles.Select(cell => cell.RoleInstance.KivoUnitCfg.unitName);
@@ -38,8 +39,7 @@ public sealed partial class Playthrough
         KivoRoleItem cell = RoomPanel.AllRoles.FirstOrDefault(item => IsCalled(item.RoleInstance, villager))
             ?? throw new PlaythroughException($"'{villager}' is not in the role bar.");
         var middle = new Vector2(Screen.Width / 2f, BarHeight);
-        // Near an end of the strip it springs back, so a cell there never reaches the middle.
-        for (int swipes = 0; swipes < RoomPanel.AllRoles.Count && MathF.Abs(ScreenPoint(cell.Obj).X - middle.X) > 2 * LongestSwipe + 70; swipes++)
+        while (!Screen.Bounds.Contains(middle with { X = ScreenPoint(cell.Obj).X }))
         {
             float way = MathF.CopySign(LongestSwipe, middle.X - ScreenPoint(cell.Obj).X);
             Press(middle, finger).MoveBy(new Vector2(way, 0)).Hold(0.2f).Lift();

@@ -54,8 +54,8 @@ public sealed partial class Playthrough
         AwaitRoom(room);
     }
 
-    public IKivoUnit DoorTo(Room room) =>
-        Manager.ShownScene.SceneUnitDict.Values.FirstOrDefault(unit => unit.Layer<KivoHolderScenePortal>()?.TransmitSceneID == (int)room)
+    public IKivoUnit DoorTo(Room room) => Manager.ShownScene.SceneUnitDict.Values
+        .FirstOrDefault(unit => unit.Layer<KivoHolderScenePortal>()?.TransmitSceneID == (int)room)
         ?? throw new PlaythroughException($"No door leads from here to the {room}.");
 
     /// <summary>Presses the back button until the child is on the map again.</summary>
@@ -89,7 +89,8 @@ public sealed partial class Playthrough
     public Spot Mouth(string villager) => PartOf(villager, EBodyColliderType.Mouse);
 
     /// <summary>The hand on the left of the screen, or the other.</summary>
-    public Spot Hand(string villager, bool left = true) => PartOf(villager, left ? EBodyColliderType.LeftHand : EBodyColliderType.RightHand);
+    public Spot Hand(string villager, bool left = true) =>
+        PartOf(villager, left ? EBodyColliderType.LeftHand : EBodyColliderType.RightHand);
 
     internal static List<IKivoUnit> Named(string name) =>
         AllNamed(name) is [_, ..] units ? units : throw new PlaythroughException($"There is no '{name}' in this room.");
@@ -98,7 +99,8 @@ public sealed partial class Playthrough
         [.. Manager.ShownScene.SceneUnitDict.Values.Where(unit => IsCalled(unit, name))
             .OrderBy(unit => !unit.Root.ActiveInHierarchy || unit.Root.IsFlat)];
 
-    static bool IsCalled(IKivoUnit unit, string name) => name.Equals(unit.KivoUnitCfg.unitName, StringComparison.OrdinalIgnoreCase);
+    static bool IsCalled(IKivoUnit unit, string name) =>
+        name.Equals(unit.KivoUnitCfg.unitName, StringComparison.OrdinalIgnoreCase);
 
     static IEnumerable<int> SoundIdsOf(string clip) => DataManager.Instance.p_kivoAudio.Dict.Values
         .Where(row => AssetBundle.WithoutExtension(row.audioPath.Split('|')[^1]) == clip).Select(row => row.id);

@@ -15,9 +15,16 @@ public sealed class Spot(Node node, Vector2 local = default)
     public static implicit operator Spot(string unitName) => On(Playthrough.Named(unitName)[0]);
 
     /// <summary>A point in the pixels of the room's backdrop, as <c>at</c> gives them.</summary>
-    public static Spot At(float x, float y) => new(Manager.ShownScene.KivoScene, new Vector2(x, Screen.Height / 2f - y) / Sprite.PixelsPerUnit);
+    public static Spot At(float x, float y)
+    {
+        var onFirstScreen = new Vector2(x - Screen.Width / 2f, Screen.Height / 2f - y);
+        var leftmostCamera = new Vector2(Manager.CameraAdaptRealRange.X, 0);
+        return new Spot(Manager.ShownScene.KivoScene, leftmostCamera + onFirstScreen / Sprite.PixelsPerUnit);
+    }
 
-    /// <summary>Where a drop is meant for a unit: on its body, its opening or its surface, with as little as possible in the way.</summary>
+    /// <summary>
+    /// Where a drop is meant for a unit: on its body, its opening or its surface, with as little as possible in the way.
+    /// </summary>
     public static Spot On(IKivoUnit unit)
     {
         var holder = unit.Layer<KivoHolderDecorator>();

@@ -15,7 +15,8 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
 
     public kivoDraggerBehaviourItem DraggerBehaviourCfg { get; } = Tables.p_kivoDraggerBehaviour[behaviourId];
 
-    public Collider DragCollider { get; } = unit.Root.Require<Collider>(Tables.p_kivoDraggerBehaviour[behaviourId].DragColliderNode);
+    public Collider DragCollider { get; } =
+        unit.Root.Require<Collider>(Tables.p_kivoDraggerBehaviour[behaviourId].DragColliderNode);
 
     public virtual EDraggerType DraggerType => (EDraggerType)KivoTypes.MemberOf(BehaviourId);
 
@@ -71,7 +72,8 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     }
 
     /// <summary>What a ray through a world point hits on every tenth step of a drag; on the other steps, nothing.</summary>
-    protected static RaycastHit[] Probe(Vector3 world) => Time.FrameCount % Validate_Rate == 0 ? KivoInteractUtils.HitsAt(world) : [];
+    protected static RaycastHit[] Probe(Vector3 world) =>
+        Time.FrameCount % Validate_Rate == 0 ? KivoInteractUtils.HitsAt(world) : [];
 
     /// <summary>Whether a gesture went down on this dragger's handle.</summary>
     protected virtual bool Claims(KivoGesture gesture) => gesture.FirstCollider == DragCollider;

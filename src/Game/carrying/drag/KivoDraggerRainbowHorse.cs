@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The rainbow horse. It neighs when touched, gets up when it is carried, and sits down again a while afterwards.</summary>
+/// <summary>
+/// The rainbow horse. It neighs when touched, gets up when it is carried, and sits down again a while afterwards.
+/// </summary>
 public sealed class KivoDraggerRainbowHorse(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDraggerDecorator(unit, behaviourId, behaviourResId)
 {

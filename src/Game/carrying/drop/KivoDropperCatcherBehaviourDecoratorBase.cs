@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The base of the catchers: a polygon on whose outline falling units land, and among whose sprites they are drawn.</summary>
+/// <summary>
+/// The base of the catchers: a polygon on whose outline falling units land, and among whose sprites they are drawn.
+/// </summary>
 public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoDropperCatcher
 {
@@ -13,14 +15,17 @@ public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, i
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.DropperCatcher;
 
-    /// <summary>Whether an ordinary unit may fall onto it. One that is hidden, like the shelf of a shut fridge, catches nothing.</summary>
+    /// <summary>
+    /// Whether an ordinary unit may fall onto it. One that is hidden, like the shelf of a shut fridge, catches nothing.
+    /// </summary>
     public virtual bool CanBeSearched() => Root.Active;
 
     /// <summary>The nearest point of the outline straight above or below a position, or else its nearest corner.</summary>
     public Vector2 GetTheLatestPointByDropper(Vector3 position)
     {
         Vector2 from = position.XY();
-        Vector2[] corners = [.. DropperHolderArea.Points.Select(point => DropperHolderArea.Node.ToWorld(point + DropperHolderArea.Offset))];
+        PolygonCollider area = DropperHolderArea;
+        Vector2[] corners = [.. area.Points.Select(point => area.Node.ToWorld(point + area.Offset))];
         Vector2[] crossings = [.. KivoInteractUtils.CrossingsAt(from, [.. corners, corners[0]])];
         return (crossings.Length > 0 ? crossings : corners).MinBy(point => Vector2.Distance(point, from));
     }
@@ -44,8 +49,11 @@ public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, i
 
     public int ReOrderDropperUnits(int baseOrder) => DrawingOrder.Number(baseOrder, ContainedUnits.Values.BackToFront());
 
-    public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
-        this.SaveOrder(baseOrder, DrawingOrder.Walk(baseOrder + 1, Root, DropperHolderArea.Node, ReOrderDropperUnits), ifSaveOrder);
+    public override void ReOrder(int baseOrder, bool ifSaveOrder)
+    {
+        int last = DrawingOrder.Walk(baseOrder + 1, Root, DropperHolderArea.Node, ReOrderDropperUnits);
+        this.SaveOrder(baseOrder, last, ifSaveOrder);
+    }
 
     public override void ChangeCurSceneToTargetScene(IKivoScene? scene)
     {

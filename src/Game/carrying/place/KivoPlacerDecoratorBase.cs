@@ -13,7 +13,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     public kivoPlacerBehaviourItem PlacerBehaviourCfg { get; } = Tables.p_kivoPlacerBehaviour[behaviourId];
 
-    /// <summary>For each hold area that the unit can be in, the points that must all be over a holder for it to be taken.</summary>
+    /// <summary>
+    /// For each hold area that the unit can be in, the points that must all be over a holder for it to be taken.
+    /// </summary>
     public Dictionary<int, Node[]> TriggerAreaDict { get; } = Tables.p_kivoPlacerBehaviour[behaviourId].holdAreaType.ToDictionary(
         area => area, area => unit.Root.Child($"{PLACER_ROOT_NAME}/{HoldArea.NodeName(area)}").Children.ToArray());
 
@@ -76,7 +78,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         base.Dispose();
     }
 
-    /// <summary>Puts the unit on the first holder that takes it, given the hits front to back, and tells whether one did.</summary>
+    /// <summary>
+    /// Puts the unit on the first holder that takes it, given the hits front to back, and tells whether one did.
+    /// </summary>
     protected virtual bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
         hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
 

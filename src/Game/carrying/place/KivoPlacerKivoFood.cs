@@ -14,7 +14,8 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
 
     bool PutOnKivoFoodCheck(RaycastHit hit)
     {
-        if (Scene.OwnerOf(hit.Collider)?.Layer<KivoEatableKivoFood>() is not { } food || RecipeWith(food.KivoFoodCfg.id) is not { } recipe)
+        if (Scene.OwnerOf(hit.Collider)?.Layer<KivoEatableKivoFood>() is not { } food
+            || RecipeWith(food.KivoFoodCfg.id) is not { } recipe)
             return false;
         Combine(food, Tables.p_kivoFood[recipe.combineFood]);
         return true;

@@ -17,7 +17,8 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
 
     public bool ifEatable => PlacerBehaviourCfg.ifEatable == 0;
 
-    protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) => PutOnRoleCheck(hits) || base.CheckInputCollider(hits);
+    protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
+        PutOnRoleCheck(hits) || base.CheckInputCollider(hits);
 
     protected override void AddEvent()
     {
@@ -37,10 +38,9 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
     /// <summary>Gives the unit to the frontmost character under it that has a use for it, if there is one.</summary>
     bool PutOnRoleCheck(IReadOnlyList<RaycastHit> hits)
     {
-        foreach (KivoHolderRoleNew role in KivoHolderRoleNew.AllRoles.Where(role => role.Takes(this)).OrderByDescending(role => role.RenderOrder.OrderMin))
+        foreach (KivoHolderRoleNew role in hits.Select(KivoHolderRoleNew.RoleAt).OfType<KivoHolderRoleNew>().Distinct())
         {
-            EBodyColliderType part = hits.Select(hit => PartFor(role, hit)).Where(part => part != EBodyColliderType.Invalid).Order().FirstOrDefault();
-            if (part == EBodyColliderType.Invalid)
+            if (!role.Takes(this) || hits.Min(hit => PartFor(role, hit)) is not { } part)
                 continue;
             EGameEvent.SET_PLACER_ON_ROLE.Send(new PlacerOnRole(role.UnitIndex, UnitIndex, part, true));
             return true;
@@ -49,16 +49,17 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
     }
 
     /// <summary>The part of a character that was hit, if this unit can go there.</summary>
-    EBodyColliderType PartFor(KivoHolderRoleNew role, RaycastHit hit)
+    EBodyColliderType? PartFor(KivoHolderRoleNew role, RaycastHit hit)
     {
         EBodyColliderType part = role.PartAt(hit);
         bool fits = part switch
         {
             EBodyColliderType.Mouse => ifEatable && role.Body.IsHoveringOnMouth(hit.Collider),
             EBodyColliderType.WholeBody => ifHeadwear || ifClothes,
-            _ => ifHandheld,
+            EBodyColliderType.LeftHand or EBodyColliderType.RightHand => ifHandheld,
+            _ => false,
         };
-        return fits ? part : EBodyColliderType.Invalid;
+        return fits ? part : null;
     }
 
     void DropBesideFeet(KivoHolderDecorator role, KivoHolderDecorator ground, int holdId)

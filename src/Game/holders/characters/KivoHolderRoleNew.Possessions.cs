@@ -43,6 +43,9 @@ public partial class KivoHolderRoleNew
         PlaySound(GameConfig.CHANGE_CLOTHES_AUDIO_ID);
     }
 
+    static bool IsNearerLeft(RoleBody body, IKivoUnit item) =>
+        body.TargetPosApproachLeftOrRight(item.Root.Position) == EBodyDirection.Left;
+
     void WearClothes(int clothesUnitId, EBodyColliderType type)
     {
         if (clothesUnitId != 0)
@@ -59,7 +62,7 @@ public partial class KivoHolderRoleNew
         else if (!inHand && item.ifClothes)
             PutOnClothes(item, ifEffect);
         else if (LiveBody is { } body)
-            PutInHand(body, item, inHand ? part == EBodyColliderType.LeftHand : body.TargetPosApproachLeftOrRight(item.Root.Position) == EBodyDirection.Left);
+            PutInHand(body, item, left: inHand ? part == EBodyColliderType.LeftHand : IsNearerLeft(body, item));
         ReorderScene();
     }
 
@@ -109,7 +112,7 @@ public partial class KivoHolderRoleNew
         if (garment is null)
             return;
         EGameEvent.START_MOVE_DRAGGER.Send(garment.UnitIndex);
-        if (this.Layer<KivoPlacerRole>() is { CurHoldedId: HoldArea.Polygon, PlacerHolder: { } ground and not KivoHolderScenePortal })
+        if (this.Layer<KivoPlacerRole>() is { CurHoldedId: HoldArea.Polygon, PlacerHolder: { } ground } && ground.Allows(garment))
         {
             EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT.Send(
                 new PlacerAtRoleFoot(garment.UnitIndex, this, ground, HoldArea.Polygon, Root.Position));

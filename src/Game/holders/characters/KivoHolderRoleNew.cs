@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A character as the holder of what it wears and has in its hands. It also passes on to the body what is done to it.</summary>
+/// <summary>
+/// A character as the holder of what it wears and has in its hands. It also passes on to the body what is done to it.
+/// </summary>
 public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {
@@ -23,7 +25,8 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
     public static RoleBody? BodyOf(IKivoUnit candidate) => (candidate.UnitView as KivoRoleView)?.MainBody as RoleBody;
 
     /// <summary>The character or mannequin that a hit is on.</summary>
-    public static KivoHolderRoleNew? RoleAt(RaycastHit hit) => AllRoles.Find(role => role.PartAt(hit) != EBodyColliderType.Invalid);
+    public static KivoHolderRoleNew? RoleAt(RaycastHit hit) =>
+        AllRoles.Find(role => role.PartAt(hit) != EBodyColliderType.Invalid);
 
     public EBodyColliderType PartAt(RaycastHit hit) =>
         hit.Collider is null ? EBodyColliderType.Invalid : Body.ColliderTypeDict.GetValueOrDefault(hit.Collider);
@@ -49,8 +52,9 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
         AllRoles.Add(this);
         Subscriptions.On<PlacerOnRole>(EGameEvent.SET_PLACER_ON_ROLE, data =>
         {
-            if (data.key == UnitIndex)
-                SetPlacerOnRoleHandle(Manager.AllUnitDict[data.value].RequireLayer<KivoPlacerRoleRelated>(), data.value2, data.value3);
+            (KivoIndex role, KivoIndex item, EBodyColliderType part, bool ifEffect) = data;
+            if (role == UnitIndex)
+                SetPlacerOnRoleHandle(Manager.AllUnitDict[item].RequireLayer<KivoPlacerRoleRelated>(), part, ifEffect);
         });
         if (LiveBody is { } body)
             ListenForPoses(body);
@@ -90,6 +94,7 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
             EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP.Send(RoleUnitView, left, x));
         OnOwn<bool, Vector2>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP_AT_POS, (left, point) =>
             EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS.Send(RoleUnitView, left, point));
-        OnOwn(EGameEvent.INFORM_ROLEUNIT_QUIT_HANGUP_STATE, () => EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE.Send(RoleUnitView));
+        OnOwn(EGameEvent.INFORM_ROLEUNIT_QUIT_HANGUP_STATE, () =>
+            EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE.Send(RoleUnitView));
     }
 }

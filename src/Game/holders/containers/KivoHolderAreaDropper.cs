@@ -13,7 +13,8 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
 
-    public override bool GetHolderFilterCondition(RaycastHit hit) => hit.Collider == dropAreaCollider || base.GetHolderFilterCondition(hit);
+    public override bool GetHolderFilterCondition(RaycastHit hit) =>
+        hit.Collider == dropAreaCollider || base.GetHolderFilterCondition(hit);
 
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
     {
@@ -34,7 +35,8 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
     public Vector2 GetDropPoint(Vector2 origin)
     {
         Vector2[] corners = [.. Floor.Select(corner => corner.Position.XY())];
-        return KivoInteractUtils.CrossingsAt(origin, corners).FirstOrDefault(corners.MinBy(corner => MathF.Abs(corner.X - origin.X)));
+        Vector2 nearest = corners.MinBy(corner => MathF.Abs(corner.X - origin.X));
+        return KivoInteractUtils.CrossingsAt(origin, corners).FirstOrDefault(nearest);
     }
 
     protected override void Init()

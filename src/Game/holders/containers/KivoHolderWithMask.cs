@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A pot for one thing, with a lid that is a unit of its own. While the lid is on, it hides the contents and takes nothing.</summary>
+/// <summary>
+/// A pot for one thing, with a lid that is a unit of its own. While the lid is on, it hides the contents and takes nothing.
+/// </summary>
 public class KivoHolderWithMask : KivoHolderAreaDropper
 {
     public KivoHolderWithMask(IKivoUnit unit, int behaviourId, int behaviourResId) : base(unit, behaviourId, behaviourResId)
@@ -32,7 +34,9 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
-        Node? holdRoot = IsLid(placer) ? Attach(placer, HoldArea.Polygon) : base.SetPlacerOnHolder(hit, placer, HoldArea.Polygon, ifOrder);
+        Node? holdRoot = IsLid(placer)
+            ? Attach(placer, HoldArea.Polygon)
+            : base.SetPlacerOnHolder(hit, placer, HoldArea.Polygon, ifOrder);
         if (IsLid(placer))
             placer.Root.LocalPosition = MaskData.value;
         ShowContents();

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The scanner's bed. It tells the scanner and its screens when an animal is laid on it and when it is taken off.</summary>
+/// <summary>
+/// The scanner's bed. It tells the scanner and its screens when an animal is laid on it and when it is taken off.
+/// </summary>
 public sealed class KivoHolderCTArea(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {

@@ -4,5 +4,6 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoHolderInverseOrderNormal(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderNormal(unit, behaviourId, behaviourResId)
 {
-    protected override List<IKivoUnit> GetOrderedPlacers() => [.. ContainedUnits.Values.OrderBy(held => held.TrsSortRoot.Position.Y)];
+    protected override List<IKivoUnit> GetOrderedPlacers() =>
+        [.. ContainedUnits.Values.OrderBy(held => held.TrsSortRoot.Position.Y)];
 }

@@ -15,7 +15,8 @@ public sealed class KivoHolderLadder(IKivoUnit unit, int behaviourId, int behavi
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
-        Node? rung = standNodes.Except(takenRungs.Values).MinBy(free => Vector3.Distance(free.Position, placer.TrsSortRoot.Position));
+        Vector3 at = placer.TrsSortRoot.Position;
+        Node? rung = standNodes.Except(takenRungs.Values).MinBy(free => Vector3.Distance(free.Position, at));
         if (holdRoot is not null && rung is not null && KivoHolderRoleNew.BodyOf(placer) is { } body)
         {
             body.Relax(sway: false);

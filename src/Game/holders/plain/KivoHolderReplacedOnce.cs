@@ -15,8 +15,8 @@ public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behavio
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
-        if (holdRoot is not null && ContainedUnits.Values.FirstOrDefault(held => held.UnitIndex != placer.UnitIndex) is { } previous)
-            LetFall(previous);
+        if (ContainedUnits.Count > 1)
+            LetFall(ContainedUnits.Values.First());
         return holdRoot;
     }
 

@@ -52,7 +52,8 @@ public sealed class KivoHolderScenePortal : KivoHolderDecorator
             if (KivoHolderRoleNew.BodyOf(traveller) is not { } body)
                 continue;
             AbsKivoScene.RemoveRoleFromScene(traveller);
-            new DSceneRolePos(traveller.UnitIndex, ground.UnitIndex, ERoleStoreType.Holder, TransmitPos, HoldArea.Polygon).Restore(traveller, Scene);
+            new DSceneRolePos(traveller.UnitIndex, ground.UnitIndex, ERoleStoreType.Holder, TransmitPos, HoldArea.Polygon)
+                .Restore(traveller, Scene);
             body.Relax(sway: true);
             Scene.ReorderAll(traveller);
         }

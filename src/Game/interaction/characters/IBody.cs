@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>What characters and mannequins have in common: they wear things, and have places on which those can be dropped.</summary>
+/// <summary>
+/// What characters and mannequins have in common: they wear things, and have places on which those can be dropped.
+/// </summary>
 public interface IBody : IDisposable
 {
     IReadOnlyDictionary<Collider, EBodyColliderType> ColliderTypeDict { get; }

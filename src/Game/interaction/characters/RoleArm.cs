@@ -2,7 +2,9 @@ namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>An arm. It is drawn pointing up, and turns between hanging at the side and held out level.</summary>
 public sealed class RoleArm(Node bodyRoot, EBodyDirection side) : RoleLimb(
-    bodyRoot, side == EBodyDirection.Left ? Hanging : -Hanging, side == EBodyDirection.Left ? new(Level, Hanging) : new(-Hanging, -Level))
+    bodyRoot,
+    restAngle: side == EBodyDirection.Left ? Hanging : -Hanging,
+    rotateRange: side == EBodyDirection.Left ? new(Level, Hanging) : new(-Hanging, -Level))
 {
     const float Hanging = 153.7f;
     const float Level = 93.563f;

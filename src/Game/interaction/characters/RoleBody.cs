@@ -91,7 +91,8 @@ public sealed partial class RoleBody : IBody
 
     public void Dispose() => subscriptions.Dispose();
 
-    RoleArm NearerArm(Vector3 position) => leftArm.WayTo(position).Length() < rightArm.WayTo(position).Length() ? leftArm : rightArm;
+    RoleArm NearerArm(Vector3 position) =>
+        leftArm.WayTo(position).Length() < rightArm.WayTo(position).Length() ? leftArm : rightArm;
 
     void AddEvent()
     {

@@ -27,7 +27,8 @@ public sealed class KivoClickableDoorStateBroadcast(IKivoUnit unit, int behaviou
         }
     }
 
-    public override void OnClickInvoke(KivoGesture gesture) => DoorState = doorState == EDoorState.Off ? EDoorState.On : EDoorState.Off;
+    public override void OnClickInvoke(KivoGesture gesture) =>
+        DoorState = doorState == EDoorState.Off ? EDoorState.On : EDoorState.Off;
 
     protected override void Init() => Show(ClickableBehaveCfg.defaultState == 1 ? EDoorState.On : EDoorState.Off);
 

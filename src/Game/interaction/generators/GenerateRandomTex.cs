@@ -9,5 +9,6 @@ public sealed class GenerateRandomTex(IKivoUnit unit, int behaviourId, int behav
     public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
         this.SaveOrder(baseOrder, DrawingOrder.Number(baseOrder + 1, SpChangeNode), ifSaveOrder);
 
-    protected override void Init() => SpChangeNode.Sprite = Modules.Assets.Require<Sprite>(Rng.Pick(GenerateBehaviourCfg.randomTexes));
+    protected override void Init() =>
+        SpChangeNode.Sprite = Modules.Assets.Require<Sprite>(Rng.Pick(GenerateBehaviourCfg.randomTexes));
 }

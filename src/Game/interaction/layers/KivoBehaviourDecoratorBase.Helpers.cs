@@ -36,7 +36,8 @@ public abstract partial class KivoBehaviourDecoratorBase
     protected void OnClick(Action<KivoGesture> handler) => Subscriptions.Defer(Manager.ClickEvent.Add(IfFirstHit(handler)));
 
     /// <summary>Answers a finger going down on this unit.</summary>
-    protected void OnTouchStart(Action<KivoGesture> handler) => Subscriptions.Defer(Manager.TouchStartEvent.Add(IfFirstHit(handler)));
+    protected void OnTouchStart(Action<KivoGesture> handler) =>
+        Subscriptions.Defer(Manager.TouchStartEvent.Add(IfFirstHit(handler)));
 
     /// <summary>Answers the drags that begin on this unit. A second finger takes over from the first.</summary>
     protected void OnDrag(Action<KivoGesture>? begin = null, Action<KivoGesture>? move = null, Action<KivoGesture>? end = null)
@@ -99,7 +100,9 @@ public abstract partial class KivoBehaviourDecoratorBase
     /// <summary>A sound that the behaviour keeps hold of, to loop it or to cut it off.</summary>
     protected RoomSound NewSound() => Subscriptions.Own(new RoomSound(this));
 
-    /// <summary>Makes a new unit in this unit's room. For one on a holder, see <see cref="KivoHolderDecorator.SpawnOnHolder"/>.</summary>
+    /// <summary>
+    /// Makes a new unit in this unit's room. For one on a holder, see <see cref="KivoHolderDecorator.SpawnOnHolder"/>.
+    /// </summary>
     protected IKivoUnit Spawn(int unitId) => KivoInteractUtils.Instance.Spawn(unitId, UnitInScene);
 
     /// <summary>Makes a new unit at a world point, from where it falls onto the nearest surface.</summary>

@@ -66,7 +66,8 @@ public abstract partial class KivoBehaviourDecoratorBase : IKivoUnit, IKivoBehav
     public virtual float GetSelectPriority(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         Decorator.GetSelectPriority(current, triggers);
 
-    public virtual bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => Decorator.CanBeSelected(current, triggers);
+    public virtual bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
+        Decorator.CanBeSelected(current, triggers);
 
     public virtual void StateReset() => Decorator.StateReset();
 

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The listeners to one moment of a gesture. They hear it in the order of adding, and a fault in one spares the rest.</summary>
+/// <summary>
+/// The listeners to one moment of a gesture. They hear it in the order of adding, and a fault in one spares the rest.
+/// </summary>
 public sealed class GestureEvent
 {
     Action<KivoGesture>? listeners;

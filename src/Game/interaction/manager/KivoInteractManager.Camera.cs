@@ -63,7 +63,7 @@ public sealed partial class KivoInteractManager
         subscriptions.On(EGameEvent.RESET_KIVOSCENE_STATE, ResetSceneHeight);
         subscriptions.On<Vector2>(EGameEvent.SEND_SWIPPING_EVENT, delta => MoveCamera(delta, 0));
         subscriptions.On<Vector2>(EGameEvent.SEND_SWIPE_END_EVENT, delta => MoveCamera(delta, DRAG_OUTOFBORDER_RANGE));
-        subscriptions.On<DeviceOrientation>(EGameEvent.CHANGE_SCREEN_ORIENTATION, turned => Modules.Gui.FitViewport(KivoCam, turned));
+        subscriptions.On<DeviceOrientation>(EGameEvent.CHANGE_SCREEN_ORIENTATION, to => Modules.Gui.FitViewport(KivoCam, to));
         EGameEvent.CHANGE_SCREEN_ORIENTATION.Send(Phone.Orientation);
     }
 

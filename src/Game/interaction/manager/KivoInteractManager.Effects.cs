@@ -25,7 +25,8 @@ public sealed partial class KivoInteractManager
 
     IEnumerator Steam(Node effect, IKivoUnit unit)
     {
-        for (float end = Time.Realtime + FoodSmokeStayDuration; Time.Realtime < end && !unit.ifDisposed && IsVisiting(unit.UnitInScene);)
+        float end = Time.Realtime + FoodSmokeStayDuration;
+        while (Time.Realtime < end && !unit.ifDisposed && IsVisiting(unit.UnitInScene))
         {
             effect.Position = unit.Root.Position + FoodSmokeOffset;
             yield return null;

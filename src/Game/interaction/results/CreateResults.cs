@@ -20,14 +20,16 @@ public abstract class KivoCreateDResultDecoratorBase(IKivoBehaviour decorator, i
     public override void Dispose() => GeneratedUnits.Clear();
 }
 
-public sealed class CreateNUnitsBResult(IKivoBehaviour decorator, int resultId) : KivoCreateDResultDecoratorBase(decorator, resultId)
+public sealed class CreateNUnitsBResult(IKivoBehaviour decorator, int resultId)
+    : KivoCreateDResultDecoratorBase(decorator, resultId)
 {
     public List<int> CreateUnitIds => CreateBResCfg.createUnitIds;
 
     public List<int> CreateUnitNums => CreateBResCfg.createNums;
 }
 
-public sealed class CreateRuledByUnit(IKivoBehaviour decorator, int resultId) : KivoCreateDResultDecoratorBase(decorator, resultId)
+public sealed class CreateRuledByUnit(IKivoBehaviour decorator, int resultId)
+    : KivoCreateDResultDecoratorBase(decorator, resultId)
 {
     public int TargetUnitID => CreateBResCfg.targetUnitId;
 }

@@ -120,7 +120,8 @@ public abstract class AbsKivoScene : IKivoScene
             return;
         }
         List<IKivoUnit> units = UnitsInOrder();
-        int unchanged = units.Zip(OrderedUnits).TakeWhile(pair => pair.First != unit && pair.First.UnitIndex == pair.Second.key).Count();
+        int unchanged = units.Zip(OrderedUnits)
+            .TakeWhile(pair => pair.First != unit && pair.First.UnitIndex == pair.Second.key).Count();
         OrderFrom(unchanged, units);
     }
 

@@ -12,15 +12,22 @@ public readonly record struct DSceneRolePos(
         EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL.Send(role.UnitIndex);
     }
 
-    /// <summary>Brings the character into a room and puts it in this place; if that is gone, it falls to the nearest surface.</summary>
+    /// <summary>
+    /// Brings the character into a room and puts it in this place; if that is gone, it falls to the nearest surface.
+    /// </summary>
     public void Restore(IKivoUnit role, IKivoScene scene)
     {
         AbsKivoScene.AddRoleDataToTargetScene(role, scene);
         IKivoUnit? container = scene.SceneUnitDict.GetValueOrDefault(ContainerIndex);
         if (StoreType == ERoleStoreType.Holder)
-            container?.RequireLayer<KivoHolderDecorator>().SetPlacerOnHolder(default, role.RequireLayer<KivoPlacerDecoratorBase>(), holdTypeId, true);
+        {
+            var placer = role.RequireLayer<KivoPlacerDecoratorBase>();
+            container?.RequireLayer<IKivoHolder>().SetPlacerOnHolder(default, placer, holdTypeId, true);
+        }
         else
-            container?.RequireLayer<KivoDropperCatcherBehaviourDecoratorBase>().SetDropperOnCatcher(role.RequireLayer<KivoDropperDecorator>(), false);
+        {
+            container?.RequireLayer<IKivoDropperCatcher>().SetDropperOnCatcher(role.RequireLayer<KivoDropperDecorator>(), false);
+        }
         role.Root.LocalPosition = RoleLocalPos;
         if (role.Container() is null)
             EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(role.UnitIndex);

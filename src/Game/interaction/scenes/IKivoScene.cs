@@ -31,7 +31,9 @@ public interface IKivoScene : ILoadState, IKivoSorter, IDisposable
 
     void LoadSceneData();
 
-    /// <summary>Puts the camera at its starting place and tells between which x it may move, as configured and on this screen.</summary>
+    /// <summary>
+    /// Puts the camera at its starting place and tells between which x it may move, as configured and on this screen.
+    /// </summary>
     Vector3 InitSceneCamera(Camera cam, out Vector2 range, out Vector2 curRatioRange);
 
     /// <summary>Brings the drawing order up to date after a unit's contents have changed.</summary>

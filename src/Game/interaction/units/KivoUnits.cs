@@ -23,6 +23,8 @@ public static class KivoUnits
     public static bool Owns(this IKivoUnit unit, Collider? collider) => Array.IndexOf(unit.AllColliders, collider) >= 0;
 
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
-    public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) =>
-        [.. units.OrderByDescending(unit => unit.Layer<KivoDropperDecorator>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y)];
+    public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
+
+    static float RestingHeight(IKivoUnit unit) =>
+        unit.Layer<IKivoDropper>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y;
 }

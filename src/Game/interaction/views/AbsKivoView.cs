@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A copy of a unit's template. Unless a subclass knows better, its renderers are drawn in the template's order.</summary>
+/// <summary>
+/// A copy of a unit's template. Unless a subclass knows better, its renderers are drawn in the template's order.
+/// </summary>
 public abstract class AbsKivoView : IKivoView
 {
     /// <summary>Marks the root of every view, so that a walk can tell where a held unit begins.</summary>
@@ -12,8 +14,8 @@ public abstract class AbsKivoView : IKivoView
         TrsKivo = Modules.Assets.Require<Node>(assetCfg.assetPath).Instantiate(sceneRoot);
         TrsKivo.Tag = UnitTag;
         ViewLayers.ShowInRoom(TrsKivo);
-        Subscriptions.On<IKivoView>(EGameEvent.CHANGE_VIEW_UNDER_SPRITE_MASK, view => Mask(view, MaskInteraction.VisibleInsideMask));
-        Subscriptions.On<IKivoView>(EGameEvent.RESET_VIEW_NORMAL_MASK_STATE, view => Mask(view, MaskInteraction.None));
+        MaskOn(EGameEvent.CHANGE_VIEW_UNDER_SPRITE_MASK, MaskInteraction.VisibleInsideMask);
+        MaskOn(EGameEvent.RESET_VIEW_NORMAL_MASK_STATE, MaskInteraction.None);
     }
 
     public EKivoViewType ViewType => (EKivoViewType)KivoAssetCfg.assetType;
@@ -45,9 +47,9 @@ public abstract class AbsKivoView : IKivoView
     /// <summary>Gives the renderers the orders that follow the last one used, and returns the new last one.</summary>
     protected virtual int NumberRenderers(int last) => DrawingOrder.Walk(last, TrsKivo);
 
-    void Mask(IKivoView view, MaskInteraction interaction)
+    void MaskOn(EGameEvent id, MaskInteraction interaction) => Subscriptions.On<IKivoView>(id, view =>
     {
         if (view == this)
             ViewLayers.SetMasking(TrsKivo, interaction);
-    }
+    });
 }
