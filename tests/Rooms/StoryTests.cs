@@ -1,0 +1,43 @@
+using com.fernwick.apps;
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Rooms;
+
+public class StoryTests
+{
+    [GameFact]
+    public void AVillagerIsSeatedFedAndTakenThroughTheDoorAndTheRoomsStayAsTheyWereLeft()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Assert.Equal(10, game.InRoleBar.Count());
+
+        game.PullFromBar("Bo", onto: "right-armchair");
+        Assert.Equal("right-armchair", game.PlaceOf("Bo"));
+        Assert.True(game.BodyOf("Bo").ifSeated);
+        Assert.Contains("hello-bo", game.ClipsPlayed);
+
+        game.Drag("cupcake", onto: game.Mouth("Bo"));
+        Assert.True(game.BodyOf("Bo").Head.IsEating);
+        game.Wait(seconds: 2.5f);
+        Assert.Contains(GameConfig.EAT_AUDIO_ID, game.SoundsPlayed);
+        Assert.Equal("high-shelf", game.PlaceOf("cupcake"));
+
+        game.Drag("teddy", onto: game.Hand("Mina"));
+        game.Drag("Mina", onto: game.DoorTo(Room.Kitchen));
+        game.AwaitRoom(Room.Kitchen);
+        Assert.Equal(("floor", "mina"), (game.PlaceOf("Mina"), game.PlaceOf("teddy")));
+        Assert.Contains("bo", game.InRoleBar);
+        game.Drag("teddy", onto: "work-table");
+
+        game.LeaveHouse();
+        Assert.False(BigmapManager.Instance.ifSuspended);
+        game.Open(Room.DiningRoom);
+        Assert.Equal("right-armchair", game.PlaceOf("Bo"));
+        Assert.True(game.BodyOf("Bo").ifSeated);
+        Assert.Empty(game.Units("teddy"));
+        game.GoTo(Room.Kitchen);
+        Assert.Equal("work-table", game.PlaceOf("teddy"));
+    }
+}
