@@ -16,6 +16,8 @@ switch (args)
         return ShotCommand.Run(content, output, request, picture);
     case ["check"]:
         return CheckCommand.Run(content, output);
+    case ["monkey", "--seed", var n, "--minutes", var m] when int.TryParse(n, out int seed) && float.TryParse(m, out float minutes):
+        return MonkeyCommand.Run(content, output, seed, minutes);
     case ["audio"]:
         return AudioCommand.Run(content);
     default:
@@ -23,6 +25,7 @@ switch (args)
             usage: ./dev shot <title|map|ROOM_ID> --out FILE.png [--lang cn|en] [--night] [--full]
                    ./dev sheet <content folder> --out FILE.png
                    ./dev check
+                   ./dev monkey --seed N --minutes M
                    ./dev audio
             """);
         return 2;

@@ -1,0 +1,136 @@
+using com.fernwick.apps;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Config;
+using com.fernwick.apps.Panels;
+using Kivo.Tools.Harness;
+
+namespace Kivo.Tools.Monkeys;
+
+/// <summary>
+/// Plays the real game at random. Bouts of mashing alternate with finding the way, by real touches, to the place seen least,
+/// so a state that has no way out is a finding too.
+/// </summary>
+public sealed class Monkey
+{
+    const int Fingers = 3;
+    const float ShortestBout = 8, LongestBout = 24;
+
+    /// <summary>The chance in each step that the window loses the focus, and with it every finger.</summary>
+    const double FocusLoss = 0.0005;
+
+    readonly Playthrough game;
+    readonly Random random;
+    readonly MonkeyFinger[] fingers;
+    readonly Dictionary<Room, int> visits = [];
+    Room? lastRoom;
+
+    public Monkey(Playthrough game, int seed)
+    {
+        (this.game, random) = (game, new Random(seed));
+        fingers = [.. Enumerable.Range(0, Fingers).Select(id => new MonkeyFinger(id, new Aims(game, random), random))];
+        game.Stepped += new Invariants(game).Check;
+        game.Stepped += CountVisit;
+    }
+
+    public int Touches => fingers.Sum(finger => finger.Touches);
+
+    public int RoomsVisited => visits.Count;
+
+    public void Play(float minutes)
+    {
+        while (Time.Realtime < minutes * 60)
+        {
+            Mash(float.Lerp(ShortestBout, LongestBout, random.NextSingle()) / (game.CurrentRoom is null ? 3 : 1));
+            CalmDown();
+            if (game.CurrentRoom is null)
+                WalkToAHouse();
+            else
+                GoOn();
+        }
+    }
+
+    void Mash(float seconds)
+    {
+        MonkeyFinger[] used = fingers[..random.Next(1, Fingers + 1)];
+        for (int left = Time.StepsIn(seconds); left > 0; left--)
+        {
+            Array.ForEach(used, finger => finger.Step());
+            if (random.NextDouble() < FocusLoss)
+            {
+                Runtime.SetFocus(false);
+                Runtime.SetFocus(true);
+            }
+            game.Step();
+        }
+        Array.ForEach(used, finger => finger.Lift());
+    }
+
+    /// <summary>Waits out the loading screen and closes whatever is open, until a second has passed with nothing in the way.</summary>
+    void CalmDown()
+    {
+        const float patience = 60, quiet = 1;
+        float calmSince = Time.Realtime;
+        game.WaitUntil(
+            () =>
+            {
+                if (!IsFree())
+                {
+                    calmSince = Time.Realtime;
+                    string? button = Array.Find(["Alert/cancel", "close", "btn_close"], game.CanTap);
+                    if (button is not null)
+                        game.TapPanel(button);
+                    else if (Modules.Gui.CurShowPanelID is not (UIPanelID.KivoInteract or UIPanelID.Bigmap))
+                        game.Tap(Screen.Bounds.Center);
+                }
+                return Time.Realtime - calmSince > quiet;
+            },
+            patience,
+            "the map or a room to be free to play in");
+    }
+
+    bool IsFree() => !game.IsShowing("Alert") && (game.CurrentRoom is null
+        ? BigmapManager.Instance.IsPlayerFree && !BigmapManager.Instance.ifSuspended
+        : Modules.Gui.CurShowPanelID == UIPanelID.KivoInteract && !KivoInteractManager.Instance.ifChangingScene);
+
+    void WalkToAHouse()
+    {
+        string entrance = MapHousePoint.HouseSceneDict.Where(house => IsBuilt((Room)house.Value.SceneId))
+            .Shuffled(random).MinBy(house => visits.GetValueOrDefault((Room)house.Value.SceneId)).Key;
+        Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
+        // A door only notices someone who walks up to it.
+        if (Vector2.Distance(door, game.PlayerPlace) < 1)
+            game.WalkTo(MapHousePoint.HouseSceneDict[entrance].ReturnPosition.XY(), until: () => BigmapManager.Instance.ifSuspended);
+        game.WalkTo(door, until: () => BigmapManager.Instance.ifSuspended);
+        CalmDown();
+    }
+
+    /// <summary>Through a door to a room seen less often than this one, or else back the way it came.</summary>
+    void GoOn()
+    {
+        int fewest = Enum.GetValues<Room>().Where(IsBuilt).Min(room => visits.GetValueOrDefault(room));
+        KivoHolderScenePortal? door = KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values
+            .Select(unit => unit.Layer<KivoHolderScenePortal>()).OfType<KivoHolderScenePortal>()
+            .Shuffled(random).FirstOrDefault(portal => visits.GetValueOrDefault((Room)portal.TransmitSceneID) == fewest);
+        try
+        {
+            if (door is null)
+                game.TapPanel("btn_back");
+            else
+                game.Tap(door);
+        }
+        catch (PlaythroughException) when (door is not null || !IsFree())
+        {
+            // Things have been piled up in front of the door, or a late panel has opened: there is always a next try.
+        }
+        CalmDown();
+    }
+
+    static bool IsBuilt(Room room) => DataManager.Instance.p_kivoScene.Dict.ContainsKey((int)room);
+
+    void CountVisit()
+    {
+        if (game.CurrentRoom is { } room && room != lastRoom)
+            visits[room] = visits.GetValueOrDefault(room) + 1;
+        lastRoom = game.CurrentRoom;
+    }
+}
