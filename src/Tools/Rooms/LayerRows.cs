@@ -32,6 +32,12 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
         if (family.Members == typeof(ERollbackType) && kind.Text == "auto")
             kind = Yaml.Of(unit.Holder is null ? nameof(ERollbackType.Dispose) : nameof(ERollbackType.Holder), kind.Place);
         int firstId = family.FirstIdOf(family.MemberNamed(kind));
+        // Shelves and tables are so many that their class has a second range of ids.
+        if (family.MemberNamed(kind) is EHolderType.Normal
+            && build.Tables.Find<kivoHolderBehaviourItem>(firstId + IdsPerClass - 1) is not null)
+        {
+            firstId = family.FirstIdOf(EHolderType.Normal_2);
+        }
         object row = Activator.CreateInstance(family.Row)!;
         SetDefaults(row, layer);
         foreach ((string key, Yaml value) in layer.Entries.Where(entry => entry.Key != "kind"))

@@ -19,7 +19,7 @@ public enum EDraggerType
     MedicinePotIngredient_Dragger = 13,
     Sceptre_Dragger = 14,
     Herb_Dragger = 15,
-    Yarnball_Dragger = 16,
+    [KivoDescription(typeof(KivoDraggerYarnball))] Yarnball_Dragger = 16,
     GenerateArea_Dragger = 17,
     [KivoDescription(typeof(KivoDraggerMedicaseCover))] MedicaseCover_Dragger = 18,
     [KivoDescription(typeof(KivoDraggerPetFeed))] PetFeed = 19,
