@@ -1,16 +1,15 @@
 using com.fernwick.apps;
-using com.fernwick.apps.Audio;
 using com.fernwick.apps.Bigmap;
-using com.fernwick.apps.KivoInteract;
 
 namespace Kivo.Tests.Rooms;
 
 public class StoryTests
 {
     [GameFact]
-    public void AVillagerIsSeatedFedAndTakenThroughTheDoorAndTheRoomsStayAsTheyWereLeft()
+    public void AVillagerIsSeatedDressedFedAndTakenThroughTheDoorAndTheRoomsStayAsTheyWereLeft()
     {
-        using var game = Playthrough.InRoom(Room.DiningRoom);
+        using var game = Playthrough.OnMap();
+        WalkIntoDiningHouse(game);
         Assert.Equal(10, game.InRoleBar.Count());
 
         game.PullFromBar("Bo", onto: "right-armchair");
@@ -18,6 +17,7 @@ public class StoryTests
         Assert.True(game.BodyOf("Bo").ifSeated);
         Assert.Contains("hello-bo", game.ClipsPlayed);
 
+        game.Drag("chef-jacket", onto: "Bo");
         game.Drag("cupcake", onto: game.Mouth("Bo"));
         Assert.True(game.BodyOf("Bo").Head.IsEating);
         game.Wait(seconds: 2.5f);
@@ -33,11 +33,18 @@ public class StoryTests
 
         game.LeaveHouse();
         Assert.False(BigmapManager.Instance.ifSuspended);
-        game.Open(Room.DiningRoom);
+        WalkIntoDiningHouse(game);
         Assert.Equal("right-armchair", game.PlaceOf("Bo"));
         Assert.True(game.BodyOf("Bo").ifSeated);
+        Assert.Equal("bo", game.PlaceOf("chef-jacket"));
         Assert.Empty(game.Units("teddy"));
         game.GoTo(Room.Kitchen);
         Assert.Equal("work-table", game.PlaceOf("teddy"));
+    }
+
+    static void WalkIntoDiningHouse(Playthrough game)
+    {
+        game.WalkTo(game.Find("map/house/1").Position.XY(), until: () => BigmapManager.Instance.ifSuspended);
+        game.AwaitRoom(Room.DiningRoom);
     }
 }

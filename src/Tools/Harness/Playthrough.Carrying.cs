@@ -71,7 +71,7 @@ public sealed partial class Playthrough
         {
             float before = camera.Position.X;
             float swipe = Mathf.Clamp(-away * SwipePerUnit, -LongestSwipe, LongestSwipe);
-            Press(BareSpot(), FreeFinger()).MoveBy(new Vector2(swipe, 0)).Lift();
+            Press(BareSpot(), FreeFinger()).MoveBy(new Vector2(swipe, 0)).Hold(0.2f).Lift();
             AwaitStillCamera();
             if (MathF.Abs(camera.Position.X - before) < 0.1f)
                 return;

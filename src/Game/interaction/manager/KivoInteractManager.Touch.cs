@@ -4,6 +4,7 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed partial class KivoInteractManager
 {
     readonly HashSet<KivoGesture> dragging = [];
+    Vector2 panDelta;
 
     public GestureEvent TouchStartEvent { get; } = new();
 
@@ -102,9 +103,14 @@ public sealed partial class KivoInteractManager
             OnSwipeEnd(touch);
     }
 
-    void OnSwipe(Gesture touch) => MoveCamera(touch.Delta, 0);
+    // A finger is not reported on every step. Without the averaging, each gap would stop the camera dead.
+    void OnSwipe(Gesture touch) => MoveCamera(panDelta = (panDelta + touch.Delta) / 2, 0);
 
-    void OnSwipeEnd(Gesture touch) => MoveCamera(touch.Delta, DRAG_OUTOFBORDER_RANGE);
+    void OnSwipeEnd(Gesture touch)
+    {
+        MoveCamera(panDelta, DRAG_OUTOFBORDER_RANGE);
+        panDelta = Vector2.Zero;
+    }
 
     KivoGesture? Follow(Gesture touch)
     {

@@ -1,0 +1,135 @@
+using com.fernwick.apps.Events;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Rooms;
+
+public class CarryingTests
+{
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
+    [GameFact]
+    public void AThingLetGoInTheAirFallsBouncesOnceAndRestsOnTheNearestSurface()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        IKivoUnit ball = game.Unit("ball");
+        game.Drag(ball, onto: Spot.At(3450, 700));
+        List<float> heights = [];
+        game.Stepped += () => heights.Add(ball.Root.Position.Y);
+        game.Wait(seconds: 1);
+
+        float floor = Spot.At(0, 830).World.Y;
+        Assert.Equal("floor", game.PlaceOf("ball"));
+        Assert.Equal(floor, ball.TrsDropRoot.Position.Y, 0.01f);
+        int[] moves = [.. heights.Zip(heights.Skip(1), (from, to) => MathF.Sign(to - from)).Where(way => way != 0)];
+        Assert.Equal([-1, 1, -1], moves.Where((way, i) => i == 0 || way != moves[i - 1]));
+        Assert.Equal(Vector3.One, ball.Root.LocalScale);
+    }
+
+    [GameFact]
+    public void TwoFingersCarryTwoThingsAboveEverythingElse()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Finger first = game.PickUp("salt-shaker"), second = game.PickUp("ketchup", finger: 1);
+        game.Carry(first, Spot.At(1800, 1040));
+        game.Carry(second, Spot.At(2200, 1040));
+        first.Lift();
+
+        IKivoUnit ketchup = game.Unit("ketchup");
+        Assert.Same(ketchup, game.CarriedBy(second));
+        Assert.True(ketchup.RenderOrder.OrderMin > game.Unit("salt-shaker").RenderOrder.OrderMax);
+        second.Lift();
+        Assert.Equal(("floor", "floor"), (game.PlaceOf("salt-shaker"), game.PlaceOf("ketchup")));
+        Assert.Equal(4, ketchup.Root.Position.X - game.Unit("salt-shaker").Root.Position.X, 0.05f);
+    }
+
+    [GameFact]
+    public void WhatIsPutOnSomethingHeldNeverSharesADrawingOrderWithItsNeighbours()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Drag("Finn", onto: "left-chair");
+        game.Drag("party-hat", onto: "Finn");
+        game.Drag("ketchup", onto: game.Hand("Finn"));
+        game.Drag("teddy", onto: "dining-table");
+        game.Wait(seconds: 1);
+
+        int[] orders =
+        [
+            .. from unit in Manager.ShownScene.SceneUnitDict.Values
+               where unit.Container() is not null && unit.Root.ActiveInHierarchy
+               select unit.RenderOrder.OrderMin,
+        ];
+        Assert.Distinct(orders);
+        Assert.True(game.Unit("party-hat").RenderOrder.OrderMax < game.Unit("dining-table").RenderOrder.OrderMin);
+    }
+
+    [GameFact]
+    public void ABoxGivesAndTakesOnlyWhileItIsOpen()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Assert.Throws<PlaythroughException>(() => game.PickUp("birthday-cake"));
+
+        game.Tap("cake-box");
+        game.Wait(seconds: 1);
+        game.Drag("birthday-cake", onto: "dining-table");
+        game.Drag("ball", onto: "cake-box");
+        Assert.Equal("cake-box", game.PlaceOf("ball"));
+        Assert.Equal(MaskInteraction.None, game.Unit("birthday-cake").Root.RequireInChildren<SpriteRenderer>().MaskInteraction);
+
+        game.Tap("cake-box");
+        game.Wait(seconds: 1);
+        Assert.False(game.Unit("ball").Root.ActiveInHierarchy);
+    }
+
+    [GameFact]
+    public void TwoThingsDroppedIntoABasketTogetherBothReachItsBottom()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        IKivoUnit basket = game.Unit("picnic-basket");
+        Finger first = game.Carry(game.PickUp("ball"), Spot.On(basket)), second = game.PickUp("pretzel", finger: 1);
+        game.Carry(second, Spot.On(basket));
+        first.Lift();
+        second.Lift();
+        game.Wait(seconds: 1);
+
+        Assert.All(["ball", "pretzel"], name =>
+            Assert.Equal(basket.Root.Child("min").Position.Y, game.Unit(name).TrsDropRoot.Position.Y, 0.01f));
+    }
+
+    [GameFact]
+    public void AUsedUpThingLeavesTheFingerAndGoesHomeOrIsGoneIfItsHomeIs()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        IKivoUnit jelly = game.Unit("jelly"), jam = game.Unit("jam");
+        Vector3 home = jelly.Root.Position;
+        Finger finger = game.Carry(game.PickUp(jelly), "floor");
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(jelly.UnitIndex);
+        finger.MoveBy(new Vector2(100, 100), seconds: 1).Lift();
+        Assert.Equal(0, Vector3.Distance(home, jelly.Root.Position), 0.01f);
+
+        game.Drag(jam, onto: "floor");
+        Manager.DiposeUnit(game.Unit("top-plate-shelf"));
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(jam.UnitIndex);
+        Assert.True(jam.ifDisposed);
+        Assert.DoesNotContain(jam, game.Unit("floor").RequireLayer<IKivoContainer>().ContainedUnits.Values);
+    }
+
+    [GameFact]
+    public void ASwipePansAsFarEitherWayEvenIfTheFingerIsReportedOnlyNowAndThen()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        float Pan(float pixels)
+        {
+            float before = Manager.KivoCam.Node.Position.X;
+            Finger finger = game.Press(new Vector2(960, 1060));
+            for (int i = 0; i < 15; i++)
+                finger.MoveBy(new Vector2(pixels, 0), seconds: 0).Hold(Time.DeltaTime);
+            finger.Hold(0.5f).Lift();
+            game.Wait(seconds: 1);
+            return Manager.KivoCam.Node.Position.X - before;
+        }
+
+        float left = Pan(20), right = Pan(-20);
+        Assert.InRange(right, 2.5f, 4.5f);
+        Assert.Equal(-right, left, 0.1f);
+    }
+}

@@ -1,0 +1,74 @@
+using com.fernwick.apps.Panels;
+
+namespace Kivo.Tests.Rooms;
+
+public class RoleBarTests
+{
+    [GameFact]
+    public void AVillagerGoesIntoTheBarWithAllTheyHoldAndComesOutAgainFullSize()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Drag("ketchup", onto: game.Hand("Mina"));
+        game.PutInBar("Mina");
+        Assert.Contains("mina", game.InRoleBar);
+        Assert.Empty(game.Units("ketchup"));
+
+        game.HaulFromBar("Tilly").MoveTo(new Vector2(960, 60)).Lift();
+        Assert.InRange(game.InRoleBar.ToList().IndexOf("tilly"), 5, 9);
+
+        game.PullFromBar("Mina", onto: "left-chair");
+        Assert.Equal(("left-chair", "mina"), (game.PlaceOf("Mina"), game.PlaceOf("ketchup")));
+        Assert.Equal(1, game.Unit("Mina").Root.LossyScale.X, 0.001f);
+        game.Drag("ketchup", onto: "floor");
+    }
+
+    [GameFact]
+    public void TheBarLowersItselfWhenLeftAloneButNotUnderAFinger()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Node room = game.Unit("floor").Root;
+        float resting = room.Position.Y;
+        Finger finger = game.HaulFromBar("Otis").Hold(seconds: 15);
+        Assert.True(game.RoomPanel.AcceptsRoles);
+        Assert.Equal(resting + 1.21f, room.Position.Y, 0.001f);
+
+        finger.MoveBy(new Vector2(0, 300)).Lift();
+        game.Wait(seconds: 11);
+        Assert.Equal((UIKivoInteract.ESwitchState.Off, resting), (game.RoomPanel.switchState, room.Position.Y));
+        Assert.NotNull(game.PlaceOf("Otis"));
+    }
+
+    [GameFact]
+    public void NobodyIsLostWhenTheRoomChangesUnderAFinger()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Drag("Finn", onto: Spot.At(3000, 850));
+        Vector2 door = game.Aim(game.DoorTo(Room.Kitchen));
+        Finger hauling = game.HaulFromBar("Otis", finger: 1), carrying = game.PickUp("Finn", finger: 2);
+        game.Tap(door);
+        game.AwaitRoom(Room.Kitchen);
+        hauling.Lift();
+        carrying.Lift();
+
+        Assert.Equal(12, game.InRoleBar.Distinct().Count());
+        game.PullFromBar("Otis", onto: "left-stool");
+        game.GoTo(Room.DiningRoom);
+        Assert.NotNull(game.PlaceOf("Finn"));
+    }
+
+    [Theory]
+    [InlineData(10, 25, true)]
+    [InlineData(10, 20, false)]
+    [InlineData(0, 5, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(-3, -40, false)]
+    public void OnlyASteepUpwardDragHauls(float x, float y, bool hauls) => Assert.Equal(hauls, KivoRoleItem.IsHaul(new Vector2(x, y)));
+
+    [Theory]
+    [InlineData(-400, 0)]
+    [InlineData(-145.95f, 1)]
+    [InlineData(0, 2)]
+    [InlineData(900, 3)]
+    public void ANewCellGoesBetweenItsNeighbours(float x, int slot) =>
+        Assert.Equal(slot, RoleBarLayout.InsertionSlot([.. Enumerable.Range(0, 3).Select(i => RoleBarLayout.SlotPosition(i, 3).X)], x));
+}
