@@ -9,7 +9,7 @@ public class VillagerTests
     public void ANewOutfitOrHatPushesTheOldOneOffAndAHatCanBePulledOff()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
-        game.PullFromBar("Luna", onto: Spot.At(2000, 1040));
+        game.PullFromBar("Luna", onto: Spot.At(900, 960));
         KivoHolderRoleNew luna = game.Villager("Luna");
 
         game.Drag("chef-jacket", onto: "Luna");

@@ -8,6 +8,9 @@ public sealed class Spot(Node node, Vector2 local = default)
     /// <summary>The distance between the points of a collider that are tried, in world units.</summary>
     const float GridStep = 0.2f;
 
+    /// <summary>A thing hangs above the finger, so it cannot be brought any lower than this.</summary>
+    const float LowestReach = -4.35f;
+
     public Vector2 World => node.ToWorld(local);
 
     static KivoInteractManager Manager => KivoInteractManager.Instance;
@@ -40,7 +43,8 @@ public sealed class Spot(Node node, Vector2 local = default)
     {
         float cameraX = Manager.KivoCam.Node.Position.X;
         Vector2 best = PointsOf(colliders)
-            .OrderBy(point => KivoInteractUtils.HitsAt(point.WithZ()).Count(hit => IsInTheWay(hit, unit)))
+            .OrderBy(point => point.Y < LowestReach)
+            .ThenBy(point => KivoInteractUtils.HitsAt(point.WithZ()).Count(hit => IsInTheWay(hit, unit)))
             .ThenBy(point => MathF.Abs(point.X - cameraX) > Playthrough.ComfortableReach)
             .FirstOrDefault(unit.Root.Position.XY());
         return new Spot(unit.Root, unit.Root.ToLocal(best));
