@@ -18,6 +18,8 @@ switch (args)
         return CheckCommand.Run(content, output);
     case ["monkey", "--seed", var n, "--minutes", var m] when int.TryParse(n, out int seed) && float.TryParse(m, out float minutes):
         return MonkeyCommand.Run(content, output, seed, minutes);
+    case ["bench"]:
+        return BenchCommand.Run(output, "artifacts/bin/Desktop/release/Kivo.Desktop.dll");
     case ["audio"]:
         return AudioCommand.Run(content);
     default:
@@ -26,6 +28,7 @@ switch (args)
                    ./dev sheet <content folder> --out FILE.png
                    ./dev check
                    ./dev monkey --seed N --minutes M
+                   ./dev bench
                    ./dev audio
             """);
         return 2;

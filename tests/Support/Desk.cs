@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Kivo.Tests.Support;
 
 /// <summary>A private display with a mouse and keys to work, and pixels to look at.</summary>
@@ -24,14 +22,7 @@ public sealed class Desk : IDisposable
     public Task Resize(int width, int height) => Do($"windowmove 0 0 windowsize --sync {width} {height}");
 
     /// <summary>What the display shows now: the colour 0xRRGGBB at each x and y.</summary>
-    public Func<int, int, int> Look()
-    {
-        // An X window dump: a big-endian header, a colour table, and the rows.
-        byte[] dump = File.ReadAllBytes(Folder["Xvfb_screen0"]);
-        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
-        (int start, int stride) = (Header(0) + Header(19) * 12, Header(12));
-        return (x, y) => BitConverter.ToInt32(dump, start + y * stride + x * 4) & 0xFFFFFF;
-    }
+    public Func<int, int, int> Look() => display.Look();
 
     /// <summary>Looks until the checks pass, since the window draws in its own time.</summary>
     public async Task Sees(Action<Func<int, int, int>> checks)

@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using com.fernwick.apps;
 using com.fernwick.apps.Audio;
-using com.fernwick.apps.Panels;
 using Kivo.Tools.Harness;
 
 namespace Kivo.Tools.Commands;
@@ -45,8 +44,7 @@ static partial class CheckCommand
         KivoInteractManager manager = KivoInteractManager.Instance;
         Attempt(build, room.Settings.Place, () =>
         {
-            Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract(room.Id));
-            manager.ChangeToScene(room.Id);
+            game.Open((Room)room.Id);
             game.Wait(seconds: 1);
         });
         foreach (UnitSource unit in build.Units.All.Where(unit => unit.Room == room && manager.ShownScene.FindUnit(unit.Id) is null))

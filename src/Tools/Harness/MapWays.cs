@@ -11,6 +11,9 @@ public static class MapWays
     /// <summary>A little more than the player's radius.</summary>
     const float Clearance = 0.4f;
 
+    /// <summary>A little less, for getting out of a corner into which the player has squeezed.</summary>
+    const float TightClearance = 0.25f;
+
     /// <summary>The way ends this near its goal, and then heads straight for it: the goal may be a tree or a door.</summary>
     const float LastStretch = 1;
 
@@ -25,7 +28,9 @@ public static class MapWays
         && (collider.Contains(point) || Vector2.Distance(collider.NearestEdgePoint(point), point) < distance);
 
     /// <summary>The points of a shortest way that keeps clear of solid things and of doors; null if there is none.</summary>
-    public static List<Vector2>? Find(Vector2 from, Vector2 to)
+    public static List<Vector2>? Find(Vector2 from, Vector2 to) => Find(from, to, Clearance) ?? Find(from, to, TightClearance);
+
+    static List<Vector2>? Find(Vector2 from, Vector2 to, float clearance)
     {
         Collider[] obstacles = [.. Solids(), .. BigmapManager.Instance.MapRoot.Child("map/house").GetComponentsInChildren<Collider>()];
         (Collider Shape, Rect Bounds)[] boxed = [.. obstacles.Select(obstacle => (obstacle, obstacle.Bounds))];
@@ -46,8 +51,8 @@ public static class MapWays
 
         bool IsOpen(Vector2 place)
         {
-            Rect reach = Rect.Around(place, new Vector2(2 * Clearance));
-            return !Array.Exists(boxed, obstacle => obstacle.Bounds.Overlaps(reach) && IsNear(obstacle.Shape, place, Clearance));
+            Rect reach = Rect.Around(place, new Vector2(2 * clearance));
+            return !Array.Exists(boxed, obstacle => obstacle.Bounds.Overlaps(reach) && IsNear(obstacle.Shape, place, clearance));
         }
 
         List<Vector2> WayBack(Cell last)

@@ -28,14 +28,26 @@ public sealed partial class Playthrough
         return game;
     }
 
-    /// <summary>Opens a room from the map, without the walk and the loading screen.</summary>
+    /// <summary>Opens a room from the map or from any other, without the walk and the loading screen.</summary>
     public void Open(Room room)
     {
+        JumpTo(room);
+        AwaitRoom(room);
+    }
+
+    /// <summary>The same, with no step passing.</summary>
+    public void JumpTo(Room room)
+    {
+        if (Manager.curSceneShowState)
+        {
+            EGameEvent.RESET_CURRENT_SCENE_STATE.Send(Manager.CurScene);
+            Manager.ChangeToScene((int)room);
+            return;
+        }
         WBEGameEvent.SUSPEND_BIGMAP.Send();
         WBEGameEvent.CLEAR_ALL_NPC.Send();
         WBEGameEvent.STOP_PLAYER_INPUT.Send();
         Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract((int)room));
-        AwaitRoom(room);
     }
 
     /// <summary>Waits until a room is on show with nothing over it, declining the rate prompt if it comes.</summary>
