@@ -20,14 +20,13 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
 
     public static int Run(string outputFolder, string gameProgram)
     {
-        double firstFrame = FirstFrame.Milliseconds(gameProgram);
         using VirtualDisplay? display = VirtualDisplay.StartIfNone();
         using var window = new GameWindow("Kivo", WindowMode.Windowed);
         using var game = Playthrough.OnMap(new PlaythroughOptions { ContentPath = outputFolder });
         var bench = new BenchCommand(game, window);
         bench.Tour();
-        bench.Note("first_frame_ms", firstFrame, "launch");
         bench.Note("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), "whole run");
+        bench.Note("first_frame_ms", FirstFrame.Milliseconds(gameProgram), "launch");
         foreach ((string name, (double value, string place)) in bench.worst)
         {
             Console.WriteLine($"{name} {value:0.##}");
