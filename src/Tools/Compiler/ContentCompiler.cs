@@ -13,6 +13,7 @@ public static class ContentCompiler
         VillagerRows.Add,
         BagRows.Add,
         CastRows.Add,
+        ClothRows.Add,
         UnitRows.Add,
         RoomRows.Add,
     ];

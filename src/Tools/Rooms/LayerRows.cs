@@ -123,6 +123,8 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
         holder.defaultHoldedPlacers = [.. build.Units.All.Where(other => other.Holder == unit).Select(held => $"{held.Id}:{SlotOf(held)}")];
         if (unit.Find("to") is { } to)
             holder.relatedStrVals = [DoorLink(to)];
+        if (unit.Find("wears") is not null)
+            holder.kivoRoleId = MannequinRows.Add(unit, build);
     }
 
     string SlotOf(UnitSource held) => held.Find("slot") is { } slot ? Names.Text(slot, held)

@@ -36,7 +36,7 @@ public enum UIPanelID
     [UIPanelPrior(UIPanelPriorType.PopUp)]
     Menu = 10,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIClothesCut)), UIPanelPrior(UIPanelPriorType.PopUp)]
     ClothesCut = 11,
 
     [UIPanelInfo(typeof(UIInit)), UIPanelPrior(UIPanelPriorType.HideAll)]

@@ -1,0 +1,28 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The make-up table, on which each thing has a spot of its own. It takes nothing that has none.</summary>
+public sealed class KivoHolderMakeupLHolder(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoHolderDecorator(unit, behaviourId, behaviourResId)
+{
+    readonly SpriteRenderer spCover = unit.Root.Require<SpriteRenderer>("cover");
+
+    /// <summary>The local position of each unit, by unit id.</summary>
+    Dictionary<int, Vector3> UnitOffsetDict => field ??= HolderBehaviourCfg.relatedStrVals
+        .Select(entry => entry.Split('|'))
+        .ToDictionary(parts => int.Parse(parts[0]), parts => parts[1].String2Vec3());
+
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
+
+    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
+        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && UnitOffsetDict.ContainsKey(placer.KivoUnitCfg.id);
+
+    public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
+    {
+        Node? holdRoot = base.SetPlacerOnHolder(default, placer, shapeId, false);
+        if (holdRoot is not null)
+            placer.Root.LocalPosition = UnitOffsetDict[placer.KivoUnitCfg.id];
+        return holdRoot;
+    }
+
+    protected override int NumberRenderers(int last) => DrawingOrder.Number(ReOrderHoldedUnits(last), spCover);
+}
