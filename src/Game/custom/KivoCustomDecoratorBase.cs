@@ -8,4 +8,8 @@ public abstract class KivoCustomDecoratorBase(IKivoUnit unit, int behaviourId, i
     public kivoCustomBehaviourItem CustomBehaviourCfg { get; } = Tables.GetKivoCustomBehaviourItemByID(behaviourId) ?? new();
 
     public ECustomType CustomType => (ECustomType)KivoTypes.MemberOf(BehaviourId);
+
+    /// <summary>A holder that the content must have put in this unit's room.</summary>
+    protected KivoHolderDecorator RequireHolder(int unitId) => Scene.FindUnit(unitId)?.Layer<KivoHolderDecorator>()
+        ?? throw new MissingContentException($"the room has no holder {unitId} for unit {KivoUnitCfg.id}");
 }

@@ -14,6 +14,7 @@ public static class ContentCompiler
         BagRows.Add,
         CastRows.Add,
         ClothRows.Add,
+        HouseTalkRows.Add,
         UnitRows.Add,
         RoomRows.Add,
     ];

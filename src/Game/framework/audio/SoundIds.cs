@@ -107,4 +107,5 @@ public static class SoundIds
     public const int ClockMandarinHour = 10038;
     public const int ClockMandarinMinute = 10039;
     public const int ClockMandarinOpening = 10040;
+    public const int ClockMandarinZero = 10041;
 }

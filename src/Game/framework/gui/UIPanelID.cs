@@ -27,13 +27,13 @@ public enum UIPanelID
     [UIPanelInfo(typeof(UIGift)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Gift = 7,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIHouseDialogue)), UIPanelPrior(UIPanelPriorType.PopUp)]
     HouseDialogue = 8,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIPotTips)), UIPanelPrior(UIPanelPriorType.PopUp)]
     PotTips = 9,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UIMenu)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Menu = 10,
 
     [UIPanelInfo(typeof(UIClothesCut)), UIPanelPrior(UIPanelPriorType.PopUp)]

@@ -1,0 +1,50 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>
+/// An ingredient, which does something as soon as it is carried over one unit of its room, whose layer is <typeparamref name="T"/>.
+/// Unless a subclass says otherwise, it is a powder that colours the fire and is used up.
+/// </summary>
+public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoDraggerDecorator(unit, behaviourId, behaviourResId) where T : class, IKivoUnit
+{
+    const int FireplaceFireId = 14040;
+
+    /// <summary>The unit id of the target.</summary>
+    protected virtual int COMMON_FIREPLACE_ID => FireplaceFireId;
+
+    /// <summary>The point that must be over the target, seen from the unit.</summary>
+    protected virtual Vector3 ValidateOffset => Vector3.Zero;
+
+    T? TargetDec => field ??= Scene.FindUnit(COMMON_FIREPLACE_ID)?.Layer<T>();
+
+    /// <summary>Whether the target is ready for the ingredient.</summary>
+    protected virtual bool ExecuteCheck(T target) => true;
+
+    protected virtual void TriggerEvent()
+    {
+        WBEGameEvent.CHANGE_FIREPLACE_FIRE_COLOR.Send(KivoUnitCfg.id);
+        UseUp();
+    }
+
+    /// <summary>Ends the drag after a hit. A tool that goes on working does nothing here.</summary>
+    protected virtual void ClearGestureData(KivoGesture gesture) => gesture.FirstCollider = null;
+
+    /// <summary>Vanishes in a puff of smoke, and goes back to where it came from.</summary>
+    protected void UseUp(Vector3? smokeScale = null)
+    {
+        Manager.PlaySmokeEffAtPos(Root.Position, smokeScale);
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
+    }
+
+    protected override void Drag(KivoGesture gesture)
+    {
+        base.Drag(gesture);
+        if (Probe(Root.Position + ValidateOffset) is not [_, ..] hits || !IsOverReadyTarget(hits))
+            return;
+        TriggerEvent();
+        ClearGestureData(gesture);
+    }
+
+    bool IsOverReadyTarget(RaycastHit[] hits) =>
+        TargetDec is { } target && ExecuteCheck(target) && Array.Exists(hits, hit => target.Owns(hit.Collider));
+}

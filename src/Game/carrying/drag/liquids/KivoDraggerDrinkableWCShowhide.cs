@@ -1,0 +1,32 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A cup. A villager to whose mouth it is carried drinks it up.</summary>
+public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoDraggerWCShowhide(unit, behaviourId, behaviourResId)
+{
+    static readonly Vector2 ScreenOffset = new(0, 100);
+
+    protected virtual bool BeenEatenEventValid => true;
+
+    protected override void Drag(KivoGesture gesture)
+    {
+        base.Drag(gesture);
+        foreach (RaycastHit hit in Probe(KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos + ScreenOffset)))
+        {
+            if (BeenEatenEventValid && DrinkerAt(hit) is { } drinker)
+            {
+                EGameEvent.START_DRINK.Send(drinker, UnitIndex);
+                return;
+            }
+        }
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnOwn<IBody>(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, _ => WaterState = EWaterState.Empty);
+    }
+
+    IBody? DrinkerAt(RaycastHit hit) =>
+        KivoHolderRoleNew.AllRoles.Find(role => role.UnitInScene == UnitInScene && role.Body.IsHoveringOnMouth(hit.Collider))?.Body;
+}

@@ -1,0 +1,59 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>Something that idles, and does its one trick when it is tapped, perhaps with a sound before and another after.</summary>
+public sealed class ClickChangeDBAnim_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    const int StartSound = 0;
+    const int EndSound = 1;
+
+    readonly Armature dbAnim = unit.Root.RequireInChildren<Armature>();
+    Step process;
+
+    enum Step
+    {
+        Idle = 1,
+        Acting = 3,
+    }
+
+    string IdleClip => CustomBehaviourCfg.relatedStrVals[0];
+
+    string ActionClip => CustomBehaviourCfg.relatedStrVals[1];
+
+    protected override void AddEvent()
+    {
+        OnClick(OnClickHandle);
+        dbAnim.Complete += OnAnimComplete;
+    }
+
+    protected override void Init() => Rest();
+
+    void OnClickHandle(KivoGesture gesture)
+    {
+        if (process != Step.Idle)
+            return;
+        process = Step.Acting;
+        dbAnim.Play(ActionClip, 1);
+        PlayIfGiven(StartSound);
+    }
+
+    void OnAnimComplete(string clip)
+    {
+        if (process != Step.Acting)
+            return;
+        Rest();
+        PlayIfGiven(EndSound);
+    }
+
+    void Rest()
+    {
+        process = Step.Idle;
+        dbAnim.Play(IdleClip);
+    }
+
+    void PlayIfGiven(int sound)
+    {
+        if (sound < CustomBehaviourCfg.relatedIntVals.Count)
+            PlaySound(CustomBehaviourCfg.relatedIntVals[sound]);
+    }
+}
