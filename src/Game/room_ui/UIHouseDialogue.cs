@@ -3,7 +3,8 @@ namespace com.fernwick.apps.Panels;
 /// <summary>A conversation of two villagers in their house, one line for each tap, with a marker under whoever speaks.</summary>
 public sealed class UIHouseDialogue : UIBase
 {
-    const string HOUSE_DIALOGEU_BUDNLE_NAME = "images/ui/uihousedialogue";
+    public const string HOUSE_DIALOGEU_BUDNLE_NAME = "images/ui/uihousedialogue";
+
     const float MarkerY = -238.1f;
 
     /// <summary>The layout of each conversation's backdrop.</summary>

@@ -9,7 +9,7 @@ static class HouseTalkRows
     {
         file.Only("id", "backdrop", "between", "seats", "talks");
         (Yaml left, Yaml right) = Two(file["between"]);
-        string backdrop = build.Assets.Picture(file["backdrop"], "ui/house-dialogue").Split('|')[1];
+        string backdrop = build.Assets.PictureIn(UIHouseDialogue.HOUSE_DIALOGEU_BUDNLE_NAME, file["backdrop"], "ui/house-dialogue");
         build.ForEach(file.All("talks"), talk => build.Tables.Add(new houseDialogueItem
         {
             id = IdOf(talk.Only("id", "lines")["id"]),

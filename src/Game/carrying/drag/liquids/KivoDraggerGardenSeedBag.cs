@@ -20,6 +20,9 @@ public class KivoDraggerGardenSeedBag(IKivoUnit unit, int behaviourId, int behav
     {
         base.Drag(gesture);
         foreach (RaycastHit hit in Probe(Root.Position + ValidateOffset))
-            TriggerGameEvent(hit.Collider);
+        {
+            if (hit.Collider is { } collider)
+                TriggerGameEvent(collider);
+        }
     }
 }
