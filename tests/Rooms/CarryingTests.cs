@@ -30,8 +30,8 @@ public class CarryingTests
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
         Finger first = game.PickUp("salt-shaker"), second = game.PickUp("ketchup", finger: 1);
-        game.Carry(first, Spot.At(1620, 960));
-        game.Carry(second, Spot.At(2400, 960));
+        game.Carry(first, Spot.At(1850, 960));
+        game.Carry(second, Spot.At(2150, 960));
         first.Lift();
 
         IKivoUnit ketchup = game.Unit("ketchup");
@@ -39,7 +39,7 @@ public class CarryingTests
         Assert.True(ketchup.RenderOrder.OrderMin > game.Unit("salt-shaker").RenderOrder.OrderMax);
         second.Lift();
         Assert.Equal(("floor", "floor"), (game.PlaceOf("salt-shaker"), game.PlaceOf("ketchup")));
-        Assert.Equal(7.8f, ketchup.Root.Position.X - game.Unit("salt-shaker").Root.Position.X, 0.05f);
+        Assert.Equal(3, ketchup.Root.Position.X - game.Unit("salt-shaker").Root.Position.X, 0.05f);
     }
 
     [GameFact]

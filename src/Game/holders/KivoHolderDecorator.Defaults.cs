@@ -43,10 +43,10 @@ public abstract partial class KivoHolderDecorator
     /// <summary>Lets a held unit float down to where it is now, drawn from the start as it will be there.</summary>
     protected void GlideIn(KivoPlacerDecoratorBase placer)
     {
+        Node node = placer.Root;
+        placer.Settle(node.TweenLocalMove(node.LocalPosition, TWEEN_MOVE_DURATION).SetEase(Ease.OutCubic), node.Position.Y);
+        node.LocalPosition += Common_Rollback_Offset;
         ReorderScene();
-        Vector3 place = placer.Root.LocalPosition;
-        placer.Root.LocalPosition += Common_Rollback_Offset;
-        placer.Settle(placer.Root.TweenLocalMove(place, TWEEN_MOVE_DURATION).SetEase(Ease.OutCubic));
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     const string PLACER_ROOT_NAME = "placeRoot";
 
     Tween? settling;
+    float? settledY;
 
     public kivoPlacerBehaviourItem PlacerBehaviourCfg { get; } = Tables.p_kivoPlacerBehaviour[behaviourId];
 
@@ -24,6 +25,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public KivoHolderDecorator? PlacerHolder { get; private set; }
 
     public int CurHoldedId { get; set; } = HoldArea.None;
+
+    /// <summary>While the unit is settling, the height that its sort point will have.</summary>
+    public float? SettledHeight => settling is { IsActive: true } ? settledY + SortNodeOffset.Y : null;
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Placer;
 
@@ -48,18 +52,17 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// <summary>Lets the unit fall to a world point within its holder, drawn from the start as it will be there.</summary>
     public void FallTo(Vector2 target)
     {
-        Vector3 origin = Root.Position;
-        Root.Position = target.WithZ(origin.Z);
+        Settle(Root.TweenFall(target), target.Y);
         ReorderScene();
-        Root.Position = origin;
-        Settle(Root.TweenFall(target));
     }
 
     /// <summary>Looks after a tween that moves the unit within its holder, and ends it when the unit is taken away.</summary>
-    public void Settle(Tween motion)
+    /// <param name="motion">The tween.</param>
+    /// <param name="endY">The world y at which the root will come to rest, if the unit should be drawn as if it were there.</param>
+    public void Settle(Tween motion, float? endY = null)
     {
         settling?.Kill();
-        settling = motion;
+        (settling, settledY) = (motion, endY);
     }
 
     /// <summary>Sets the unit to a multiple of its configured size, which a drag that has just ended will not undo.</summary>

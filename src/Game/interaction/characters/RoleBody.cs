@@ -84,9 +84,11 @@ public sealed partial class RoleBody : IBody
         RoleArm arm = NearerArm(item.Position);
         bool inReach = arm.WayTo(item.Position).Length() <= HANDHELD_APPROACHING_THRESHOLD;
         ifOpenMoveInertiaEffect = !inReach;
-        if (inReach)
-            arm.ReachFor(item.Position);
-        return inReach;
+        if (!inReach)
+            return false;
+        (leftArm.Angle, rightArm.Angle) = (leftArm.OrginZVal, rightArm.OrginZVal);
+        arm.ReachFor(item.Position);
+        return true;
     }
 
     public void Dispose() => subscriptions.Dispose();

@@ -25,6 +25,6 @@ public static class KivoUnits
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 
-    static float RestingHeight(IKivoUnit unit) =>
-        unit.Layer<IKivoDropper>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y;
+    static float RestingHeight(IKivoUnit unit) => unit.Layer<KivoPlacerDecoratorBase>()?.SettledHeight
+        ?? unit.Layer<IKivoDropper>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y;
 }
