@@ -1,0 +1,126 @@
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Pets;
+
+public class PetHouseTests
+{
+    static readonly string[] Nook = ["top-nook-shelf", "nook-shelf", "star-bed", "heart-bed", "night-lights", "shampoo", "duckling"];
+
+    [GameFact]
+    public void EachPetHasItsOwnVoiceAndASecondTouchCutsItShort()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        foreach (string pet in (string[])["bunny", "turtle", "parrot", "hamster", "piglet", "puppy"])
+        {
+            game.Tap(pet);
+            game.Tap(pet);
+            Assert.Single(game.ClipsAudible, $"pet-{pet}");
+        }
+    }
+
+    [GameFact]
+    public void APetIsBeddedAndFedAndTheFoodComesBack()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        game.Drag("kitten", onto: "dog-basket");
+        Assert.Equal("dog-basket", game.PlaceOf("kitten"));
+        Vector3 home = game.Unit("sardine").Root.Position;
+
+        Finger finger = game.Carry(game.PickUp("sardine"), "kitten").Hold(0.3f);
+        Assert.Single(game.SoundsPlayed, SoundIds.Eat);
+
+        // The rest of the drag no longer reaches the food.
+        finger.MoveBy(new Vector2(-300, 0)).Lift();
+        game.Wait(seconds: 1);
+        Assert.Equal("pantry-shelf", game.PlaceOf("sardine"));
+        Assert.InRange(Vector3.Distance(home, game.Unit("sardine").Root.Position), 0, 0.01f);
+    }
+
+    [GameFact]
+    public void TheHorseIsFedByItsMouthOnly()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        IKivoUnit horse = game.Unit("rainbow-horse");
+        var back = new Spot(horse.Root, new Vector2(0.8f, 0.8f));
+
+        Finger finger = game.Carry(game.PickUp("hay"), back.Moved(new Vector2(0, 3)));
+        game.Carry(finger, back).Hold(0.5f);
+        Assert.DoesNotContain(SoundIds.Eat, game.SoundsPlayed);
+
+        game.Carry(finger, Spot.On(horse, horse.Root.Require<Collider>("mouse"))).Hold(0.3f).Lift();
+        Assert.Contains(SoundIds.Eat, game.SoundsPlayed);
+        Assert.Equal("stable-ledge", game.PlaceOf("hay"));
+    }
+
+    [GameFact]
+    public void TheHorseStandsWhileItIsCarriedAndSitsDownAfterwards()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        var horse = game.Unit("rainbow-horse").Root.Require<Armature>("db");
+        Assert.Equal("dunxia_hd", horse.CurrentClip);
+
+        Finger finger = game.PickUp("rainbow-horse").Hold(13);
+        Assert.Equal("hd", horse.CurrentClip);
+        Assert.Single(game.ClipsPlayed, "pet-horse");
+        Assert.DoesNotContain("pet-horse", game.ClipsAudible);
+
+        finger.Lift();
+        game.WaitUntil(() => horse.CurrentClip == "dunxia", within: 6);
+        game.WaitUntil(() => horse.CurrentClip == "dunxia_hd", within: 1);
+    }
+
+    [GameFact]
+    public void TheCurtainShowsTheNookUntilItHasClosedAndIsShutOnComingBack()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        AssertNook(shown: false);
+
+        game.Tap("curtain");
+        game.Tap("curtain");
+        game.Wait(seconds: 2);
+        AssertNook(shown: true);
+        game.Drag("piglet", onto: "star-bed");
+        game.Drag("bow", onto: Spot.At(2800, 1000));
+
+        game.Tap("curtain");
+        game.Wait(seconds: 0.3f);
+        AssertNook(shown: true);
+        game.Wait(seconds: 1);
+        AssertNook(shown: false);
+        Assert.Equal((false, true), (IsShown("piglet"), IsShown("bow")));
+
+        game.Tap("curtain");
+        game.GoTo(Room.Clinic);
+        game.GoTo(Room.PetHouse);
+        AssertNook(shown: false);
+
+        bool IsShown(string name) => game.Unit(name).Root.ActiveInHierarchy;
+        void AssertNook(bool shown) => Assert.All(Nook, name => Assert.Equal(shown, IsShown(name)));
+    }
+
+    [GameFact]
+    public void TheFishSwimHeadFirstBothWaysAndStayInTheirTank()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        Node tank = game.Unit("fish-tank").Root;
+        var water = Rect.Between(tank.Child("range/tl").LocalPosition.XY(), tank.Child("range/br").LocalPosition.XY());
+        IReadOnlyList<Node> shoal = tank.Child("root").Children;
+        HashSet<(Node, float)> ways = [];
+
+        for (int step = 0; step < Time.StepsIn(65); step++)
+        {
+            float[] before = [.. shoal.Select(fish => fish.LocalPosition.X)];
+            game.Step();
+            foreach ((Node fish, float x) in shoal.Zip(before))
+            {
+                Assert.True(water.Contains(fish.LocalPosition.XY()));
+                if (MathF.Abs(fish.LocalPosition.X - x) < 1e-5f)
+                    continue;
+                Assert.Equal(MathF.Sign(fish.LocalPosition.X - x), fish.LocalScale.X);
+                ways.Add((fish, fish.LocalScale.X));
+            }
+        }
+        Assert.Equal(2 * shoal.Count, ways.Count);
+    }
+}
