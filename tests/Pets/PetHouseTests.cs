@@ -81,7 +81,7 @@ public class PetHouseTests
         game.Wait(seconds: 2);
         AssertNook(shown: true);
         game.Drag("piglet", onto: "star-bed");
-        game.Drag("bow", onto: Spot.At(2800, 1000));
+        game.Drag("bow", onto: Spot.At(2680, 920));
 
         game.Tap("curtain");
         game.Wait(seconds: 0.3f);
@@ -104,7 +104,7 @@ public class PetHouseTests
     {
         using var game = Playthrough.InRoom(Room.PetHouse);
         Node tank = game.Unit("fish-tank").Root;
-        var water = Rect.Between(tank.Child("range/tl").LocalPosition.XY(), tank.Child("range/br").LocalPosition.XY());
+        var water = Rect.Enclosing(tank.Child("range/tl").LocalPosition.XY(), tank.Child("range/br").LocalPosition.XY());
         IReadOnlyList<Node> shoal = tank.Child("root").Children;
         HashSet<(Node, float)> ways = [];
 
