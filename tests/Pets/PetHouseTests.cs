@@ -29,6 +29,7 @@ public class PetHouseTests
 
         Finger finger = game.Carry(game.PickUp("sardine"), "kitten").Hold(0.3f);
         Assert.Single(game.SoundsPlayed, SoundIds.Eat);
+        Assert.Equal("dj", game.Unit("kitten").Root.Require<Armature>("db").CurrentClip);
 
         // The rest of the drag no longer reaches the food.
         finger.MoveBy(new Vector2(-300, 0)).Lift();
@@ -97,6 +98,18 @@ public class PetHouseTests
 
         bool IsShown(string name) => game.Unit(name).Root.ActiveInHierarchy;
         void AssertNook(bool shown) => Assert.All(Nook, name => Assert.Equal(shown, IsShown(name)));
+    }
+
+    [GameFact]
+    public void AdaAndBoTalkOnceBothAreSeated()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        game.Drag("Ada", onto: "cat-chair");
+        Assert.False(game.IsShowing("txt_dialogue"));
+
+        game.Drag("Bo", onto: "dog-chair");
+        game.WaitUntil(() => game.IsShowing("txt_dialogue"), within: 1);
+        Assert.Contains(game.ClipsPlayed, clip => clip.StartsWith("babble-", StringComparison.Ordinal));
     }
 
     [GameFact]

@@ -7,13 +7,14 @@ public sealed class KivoDraggerPetFeed(IKivoUnit unit, int behaviourId, int beha
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
-        if (!Array.Exists(Probe(Root.Position), IsMouth))
+        if (Probe(Root.Position) is not [_, ..] hits || PetAt(hits) is not { } pet)
             return;
         Manager.PlaySmokeEffAtPos(Root.Position);
-        PlaySound(SoundIds.Eat);
+        pet.Enjoy();
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
         gesture.FirstCollider = null;
     }
 
-    static bool IsMouth(RaycastHit hit) => PethousePetAttr_CB.AllPets.Values.Any(pet => pet.IfColliderInMouseArea(hit.Collider));
+    static PethousePetAttr_CB? PetAt(RaycastHit[] hits) =>
+        PethousePetAttr_CB.AllPets.Values.FirstOrDefault(pet => Array.Exists(hits, hit => pet.IfColliderInMouseArea(hit.Collider)));
 }

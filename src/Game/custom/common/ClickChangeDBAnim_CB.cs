@@ -20,15 +20,8 @@ public sealed class ClickChangeDBAnim_CB(IKivoUnit unit, int behaviourId, int be
 
     string ActionClip => CustomBehaviourCfg.relatedStrVals[1];
 
-    protected override void AddEvent()
-    {
-        OnClick(OnClickHandle);
-        dbAnim.Complete += OnAnimComplete;
-    }
-
-    protected override void Init() => Rest();
-
-    void OnClickHandle(KivoGesture gesture)
+    /// <summary>Does the trick, unless it is under way.</summary>
+    public void Act()
     {
         if (process != Step.Idle)
             return;
@@ -36,6 +29,14 @@ public sealed class ClickChangeDBAnim_CB(IKivoUnit unit, int behaviourId, int be
         dbAnim.Play(ActionClip, 1);
         PlayIfGiven(StartSound);
     }
+
+    protected override void AddEvent()
+    {
+        OnClick(_ => Act());
+        dbAnim.Complete += OnAnimComplete;
+    }
+
+    protected override void Init() => Rest();
 
     void OnAnimComplete(string clip)
     {

@@ -10,5 +10,12 @@ public class PethousePetAttr_CB(IKivoUnit unit, int behaviourId, int behaviourRe
     /// <summary>Whether food that is over a collider has reached this pet's mouth.</summary>
     public virtual bool IfColliderInMouseArea(Collider? target) => this.Owns(target);
 
+    /// <summary>Munches, and hops for joy if it can.</summary>
+    public void Enjoy()
+    {
+        PlaySound(SoundIds.Eat);
+        this.Layer<ClickChangeDBAnim_CB>()?.Act();
+    }
+
     protected override void Init() => AllPets[UnitIndex] = this;
 }
