@@ -118,7 +118,7 @@ public sealed class AssetBundle
     Texture ReadPage(JsonElement page, int index)
     {
         (int width, int height) = (page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
-        return new Texture(width, height, target => BundleFile.Inflate(file.ReadBlob(page.GetProperty("blob")), target))
+        return new Texture(width, height, () => BundleFile.Inflate(file.ReadBlob(page.GetProperty("blob"))))
         {
             Name = $"{Name}#{index}",
             Repeats = page.GetProperty("repeats").GetBoolean(),

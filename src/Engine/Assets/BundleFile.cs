@@ -49,11 +49,7 @@ public sealed class BundleFile : IDisposable
         return packed.ToArray();
     }
 
-    public static void Inflate(byte[] packed, Span<byte> target)
-    {
-        using var stream = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-        stream.ReadExactly(target);
-    }
+    public static Stream Inflate(byte[] packed) => new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
 
     public byte[] ReadBlob(JsonElement blob) => Read(blobStart + blob[0].GetInt64(), blob[1].GetInt32());
 

@@ -3,13 +3,13 @@ namespace Kivo.Engine;
 /// <summary>A picture as premultiplied RGBA rows, top first. One from a bundle is decoded only when the platform asks.</summary>
 public sealed class Texture : IDisposable
 {
-    Action<Span<byte>>? read;
+    Func<Stream>? open;
 
-    public Texture(int width, int height, byte[] pixels) : this(width, height, target => pixels.CopyTo(target))
+    public Texture(int width, int height, byte[] pixels) : this(width, height, () => new MemoryStream(pixels))
     {
     }
 
-    internal Texture(int width, int height, Action<Span<byte>> read) => (Width, Height, this.read) = (width, height, read);
+    internal Texture(int width, int height, Func<Stream> open) => (Width, Height, this.open) = (width, height, open);
 
     public int Width { get; }
 
@@ -25,20 +25,21 @@ public sealed class Texture : IDisposable
     /// <summary>The atlas pages that are wanted whenever this one is, so that the platform can load them in one go.</summary>
     public IReadOnlyList<Texture> Companions { get; internal set; } = [];
 
-    public bool IsAlive => read is not null;
+    public bool IsAlive => open is not null;
 
     public int ByteCount => Width * Height * 4;
 
-    /// <summary>Fills <see cref="ByteCount"/> bytes of the caller's own, so that large pages make no garbage.</summary>
-    public void ReadPixels(Span<byte> target) => (read ?? throw new ObjectDisposedException(nameof(Texture)))(target);
+    /// <summary>The pixels as they are decoded, so that a large page never has to lie in memory whole.</summary>
+    public Stream OpenPixels() => (open ?? throw new ObjectDisposedException(nameof(Texture)))();
 
     public byte[] ReadPixels()
     {
         var pixels = new byte[ByteCount];
-        ReadPixels(pixels);
+        using Stream source = OpenPixels();
+        source.ReadExactly(pixels);
         return pixels;
     }
 
     /// <summary>Frees a texture that the game made; it is no longer drawn.</summary>
-    public void Dispose() => read = null;
+    public void Dispose() => open = null;
 }

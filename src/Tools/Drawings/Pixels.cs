@@ -14,7 +14,8 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
     public byte[] Inflate()
     {
         var pixels = new byte[Width * Height * 4];
-        BundleFile.Inflate(Deflated, pixels);
+        using Stream source = BundleFile.Inflate(Deflated);
+        source.ReadExactly(pixels);
         return pixels;
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kivo.Window;
 
 /// <summary>
@@ -8,11 +6,11 @@ namespace Kivo.Window;
 /// </summary>
 sealed unsafe class TextureCache
 {
-    const long Budget = 160 << 20;
-    const int DecodedAtOnce = 4;
+    const long Budget = 128 << 20;
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly HashSet<Texture> missing = [];
+    readonly byte[] stripe = new byte[1 << 20];
     long frame;
 
     public uint IdOf(Texture texture) => entries[texture].Id;
@@ -36,16 +34,9 @@ sealed unsafe class TextureCache
             LoadMissing();
     }
 
-    static nint Decode(Texture texture)
+    static uint Create(Texture texture)
     {
-        void* pixels = NativeMemory.Alloc((nuint)texture.ByteCount);
-        texture.ReadPixels(new Span<byte>(pixels, texture.ByteCount));
-        return (nint)pixels;
-    }
-
-    static uint Upload(Texture texture, nint pixels)
-    {
-        uint id = Rlgl.LoadTexture((void*)pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        uint id = Rlgl.LoadTexture(null, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
@@ -81,25 +72,30 @@ sealed unsafe class TextureCache
             bytes -= texture.ByteCount;
             Drop(texture);
         }
-        foreach (Texture[] batch in missing.Chunk(DecodedAtOnce))
-            Load(batch);
+        foreach (Texture texture in missing)
+            Load(texture);
         missing.Clear();
     }
 
-    void Load(Texture[] batch)
+    void Load(Texture texture)
     {
-        foreach ((Texture texture, Task<nint> decoding) in batch.Zip(Array.ConvertAll(batch, page => Task.Run(() => Decode(page)))))
+        uint id = Create(texture);
+        entries[texture] = new Entry(id, frame);
+        int rowLength = texture.ByteCount / texture.Height;
+        try
         {
-            try
+            using Stream pixels = texture.OpenPixels();
+            for (int top = 0, rows; top < texture.Height; top += rows)
             {
-                nint pixels = decoding.GetAwaiter().GetResult();
-                entries[texture] = new Entry(Upload(texture, pixels), frame);
-                NativeMemory.Free((void*)pixels);
+                rows = Math.Min(stripe.Length / rowLength, texture.Height - top);
+                pixels.ReadExactly(stripe, 0, rows * rowLength);
+                fixed (byte* data = stripe)
+                    Rlgl.UpdateTexture(id, 0, top, texture.Width, rows, PixelFormat.UncompressedR8G8B8A8, data);
             }
-            catch (Exception e) when (e is IOException or InvalidDataException)
-            {
-                throw new FatalException($"the picture {texture.Name} is damaged", e);
-            }
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            throw new FatalException($"the picture {texture.Name} is damaged", e);
         }
     }
 
