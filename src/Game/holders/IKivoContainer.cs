@@ -6,13 +6,3 @@ public interface IKivoContainer
     /// <summary>The outermost layer of each unit in it, in the order in which they came.</summary>
     OrderedDictionary<KivoIndex, IKivoUnit> ContainedUnits { get; }
 }
-
-public static class KivoContainers
-{
-    /// <summary>What a container holds goes with it.</summary>
-    public static void DisposeContents(this IKivoContainer container)
-    {
-        foreach (KivoIndex index in container.ContainedUnits.Keys.ToList())
-            KivoInteractManager.Instance.DisposeUnit(index);
-    }
-}

@@ -14,12 +14,3 @@ public abstract class KivoPlacerFirstTarget(IKivoUnit unit, int behaviourId, int
         return false;
     }
 }
-
-public sealed class KivoPlacerClothesNew(IKivoUnit unit, int behaviourId, int behaviourResId)
-    : KivoPlacerFirstTarget(unit, behaviourId, behaviourResId);
-
-public sealed class KivoPlacerHeadwearNew(IKivoUnit unit, int behaviourId, int behaviourResId)
-    : KivoPlacerFirstTarget(unit, behaviourId, behaviourResId);
-
-public sealed class KivoPlacerRoleHandheld(IKivoUnit unit, int behaviourId, int behaviourResId)
-    : KivoPlacerFirstTarget(unit, behaviourId, behaviourResId);

@@ -7,20 +7,3 @@ public interface IBResultDecorator : IDisposable
 
     EBResultType ResType { get; }
 }
-
-public interface IBehaviourResult;
-
-public interface IDefaultBResult : IBehaviourResult
-{
-    EResDefaultType DefaultType { get; }
-}
-
-public interface ICreateBResult : IBehaviourResult
-{
-    EResCreateType CreateType { get; }
-}
-
-public interface IDisposeBResult : IBehaviourResult
-{
-    EResDisposeType DisposeType { get; }
-}
