@@ -66,6 +66,14 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Stops emitting; the particles in the air live on.</summary>
     public void Stop() => IsPlaying = false;
 
+    public void SetPlaying(bool playing)
+    {
+        if (playing)
+            Play();
+        else
+            Stop();
+    }
+
     protected override void OnEnable()
     {
         if (PlayOnAwake)

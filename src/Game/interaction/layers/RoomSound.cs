@@ -12,6 +12,27 @@ public sealed class RoomSound(IKivoUnit owner) : IDisposable
     /// <summary>Whether a loop is on, heard or not.</summary>
     public bool IsLooping => loopId is not null;
 
+    /// <summary>Like <see cref="Pitch"/>, it holds for the present sound and for all later ones.</summary>
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            Tune();
+        }
+    } = 1;
+
+    public float Pitch
+    {
+        get;
+        set
+        {
+            field = value;
+            Tune();
+        }
+    } = 1;
+
     static KivoInteractManager Manager => KivoInteractManager.Instance;
 
     /// <summary>Starts a loop, unless it is on already.</summary>
@@ -52,6 +73,13 @@ public sealed class RoomSound(IKivoUnit owner) : IDisposable
     {
         if (Manager.IsVisiting(owner.UnitInScene))
             clip = Modules.Audio.PlaySound(soundId, null, handling, EAudioPlayType.Multiple);
+        Tune();
+    }
+
+    void Tune()
+    {
+        clip?.Volume = Volume * Modules.Audio.Volume;
+        clip?.Pitch = Pitch;
     }
 
     void Silence()

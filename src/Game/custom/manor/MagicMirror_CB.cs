@@ -1,0 +1,47 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The standing mirror. A tap makes it sing and shed stars and notes, until the next tap or until the room is left.</summary>
+public sealed class MagicMirror_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    static readonly int[] Audios = [SoundIds.MagicMirror1, SoundIds.MagicMirror2];
+
+    readonly ParticleSystem psLetter = unit.Root.Require<ParticleSystem>("letter");
+    readonly ParticleSystem psStar = unit.Root.Require<ParticleSystem>("star");
+
+    public enum EEffectState
+    {
+        Invalid = 0,
+        On = 1,
+        Off = 2,
+    }
+
+    public EEffectState EffState
+    {
+        get;
+        set
+        {
+            if (value != EEffectState.Invalid && value != field)
+                ChangeState(field = value);
+        }
+    }
+
+    RoomSound Song => field ??= NewSound();
+
+    public override void StateReset() => EffState = EEffectState.Off;
+
+    protected override void AddEvent() => OnClick(_ => EffState = EffState == EEffectState.Off ? EEffectState.On : EEffectState.Off);
+
+    protected override void Init() => EffState = EEffectState.Off;
+
+    void ChangeState(EEffectState state)
+    {
+        bool on = state == EEffectState.On;
+        psStar.SetPlaying(on);
+        psLetter.SetPlaying(on);
+        if (on)
+            Song.PlayOnce(Rng.Pick(Audios));
+        else
+            Song.Stop();
+    }
+}
