@@ -9,6 +9,20 @@ public abstract class KivoCustomDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     public ECustomType CustomType => (ECustomType)KivoTypes.MemberOf(BehaviourId);
 
+    /// <summary>For a gadget whose row's number is a sound: plays that, if there is one.</summary>
+    protected void PlayRowSound() => PlaySound(CustomBehaviourCfg.relatedIntVal);
+
+    /// <summary>Answers a tap with a routine, and ignores further taps until that has ended.</summary>
+    protected void OnClickPerform(Func<IEnumerator> act)
+    {
+        Routine? performing = null;
+        OnClick(_ =>
+        {
+            if (performing is not { IsRunning: true })
+                performing = Subscriptions.Run(act());
+        });
+    }
+
     /// <summary>A holder that the content must have put in this unit's room.</summary>
     protected KivoHolderDecorator RequireHolder(int unitId) => Scene.FindUnit(unitId)?.Layer<KivoHolderDecorator>()
         ?? throw new MissingContentException($"the room has no holder {unitId} for unit {KivoUnitCfg.id}");

@@ -49,7 +49,7 @@ public sealed class DrawingroomSpider_CB(IKivoUnit unit, int behaviourId, int be
     {
         process = step;
         db.Play(clip, count: 1);
-        PlaySound(CustomBehaviourCfg.relatedIntVal);
+        PlayRowSound();
     }
 
     void Settle(Step step, string clip)

@@ -1,0 +1,166 @@
+using com.fernwick.apps;
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Manor;
+
+public class PotionRoomTests
+{
+    static AudioClipBase Crackle => Modules.Audio.AudioDict.Values.Single(sound => sound.Index.AudioCfgID == SoundIds.Fire);
+
+    [GameFact]
+    public void PowderColoursTheFireAndGoesBackToTheMantelButOnlyWhileItBurns()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        Node fireplace = game.Unit("fireplace").Root;
+        var flames = fireplace.Require<ParticleSystem>("fire");
+        var dragon = fireplace.Require<SpriteRenderer>("photo");
+        Sprite? orangeDragon = dragon.Sprite;
+        Color blue = Color.FromBytes(89, 194, 209);
+
+        HoldOver(game, "blue-powder", "fireplace");
+        Assert.Equal(blue, flames.StartColor);
+        Assert.NotEqual(orangeDragon, dragon.Sprite);
+        Assert.Equal("mantel", game.PlaceOf("blue-powder"));
+
+        game.Tap("fireplace");
+        HoldOver(game, "pink-powder", "fireplace");
+        Assert.Equal((blue, 0, false), (flames.StartColor, flames.ParticleCount, dragon.Node.Active));
+        Assert.Equal("floor", game.PlaceOf("pink-powder"));
+    }
+
+    [GameFact]
+    public void ALogMakesTheFireBurnUpForThreeSecondsOrUntilItIsPutOut()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        var flames = game.Unit("fireplace").Root.Require<ParticleSystem>("fire");
+
+        HoldOver(game, "oak-log", "fireplace");
+        HoldOver(game, "birch-log", "fireplace");
+        game.Wait(seconds: 1.5f);
+        Assert.Equal((0.75f, 1.4f), (flames.StartLifetime, Crackle.Pitch));
+        game.Wait(seconds: 1);
+        Assert.Equal((0.5f, 1f), (flames.StartLifetime, Crackle.Pitch));
+
+        HoldOver(game, "oak-log", "fireplace");
+        game.Tap("fireplace");
+        Assert.Equal((0.5f, 1f), (flames.StartLifetime, Crackle.Pitch));
+    }
+
+    [GameFact]
+    public void TheCrackleFollowsTheFiresAndStaysInTheRoom()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        game.Tap("fireplace");
+        game.Tap("flask-burner");
+        game.Tap("bottle-shelf");
+        Assert.Equal(1 / 3f, Crackle.Volume, 0.01f);
+        game.WaitUntil(() => game.SoundsAudible.Contains(SoundIds.Fireflies), within: 6);
+
+        game.GoTo(Room.DrawingRoom);
+        game.Wait(seconds: 6);
+        Assert.Empty(game.SoundsAudible.Intersect([SoundIds.Fire, SoundIds.Fireflies, SoundIds.BottlesBubbling]));
+
+        game.GoTo(Room.PotionRoom);
+        Assert.Equal(1 / 3f, Crackle.Volume, 0.01f);
+        Assert.DoesNotContain(SoundIds.BottlesBubbling, game.SoundsAudible);
+        Assert.False(game.Unit("fireplace").Root.Require<ParticleSystem>("fire").IsPlaying);
+        Assert.False(game.Unit("flask-burner").Root.Require<ParticleSystem>("fire").IsPlaying);
+    }
+
+    [GameFact]
+    public void IngredientsColourTheBrewAndTheSceptreConjuresOneThingEveryTwoSecondsUpToTen()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        var pot = game.Unit("cauldron").RequireLayer<KivoHolderMedicinePot>();
+        game.Tap("cauldron");
+        Assert.Contains(SoundIds.OwlHoot, game.SoundsPlayed);
+
+        HoldOver(game, "dewdrop", "cauldron");
+        Assert.Equal(Color.FromBytes(48, 193, 255), pot.Root.Require<SpriteRenderer>("liquid").Color);
+        Assert.Equal("lower-shelf", game.PlaceOf("dewdrop"));
+
+        Finger finger = game.Carry(game.PickUp("sceptre"), "cauldron").Hold(seconds: 1.5f);
+        Assert.Single(pot.ContainedUnits);
+        finger.Hold(seconds: 1.5f);
+        Assert.Equal(2, pot.ContainedUnits.Values.DistinctBy(brewed => brewed.Root.Position).Count());
+        finger.Hold(seconds: 25).Lift();
+        Assert.Equal(10, pot.ContainedUnits.Count);
+
+        IKivoUnit newest = pot.ContainedUnits.Values.Last();
+        game.Drag(newest, onto: Spot.At(2400, 900));
+        Assert.Equal("floor", newest.Container()?.KivoUnitCfg.unitName);
+    }
+
+    [GameFact]
+    public void HerbsAreGroundIntoSoupUntilTheTrayHoldsTwenty()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        var tray = game.Unit("soup-tray").RequireLayer<KivoHolderHerbsoupArea>();
+        for (int soups = 1; soups <= 20; soups++)
+        {
+            HoldOver(game, "lavender", "mortar");
+            Assert.Equal((soups, "herb-shelf"), (tray.ContainedUnits.Count, game.PlaceOf("lavender")));
+        }
+
+        Finger finger = game.Carry(game.PickUp("mint"), "mortar").Hold(seconds: 1);
+        Assert.Equal(game.Unit("mint"), game.CarriedBy(finger));
+        Assert.Equal(20, tray.ContainedUnits.Count);
+    }
+
+    [GameFact]
+    public void EachBottleCanBePulledFromTheShelfAndOnlyATapMakesThemBubble()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        string[] bottles = ["gourd", "tall", "star", "heart", "round", "cone"];
+        foreach ((int index, string bottle) in bottles.Index())
+        {
+            game.Carry(game.PickUp("bottle-shelf", $"{index + 1}"), Spot.At(2400 + 80 * index, 900)).Lift();
+            Assert.Equal("floor", game.PlaceOf($"{bottle}-potion"));
+        }
+        Assert.DoesNotContain(SoundIds.BottlesBubbling, game.SoundsPlayed);
+
+        game.Tap("bottle-shelf");
+        Assert.Contains(SoundIds.BottlesBubbling, game.SoundsAudible);
+        game.Tap("bottle-shelf");
+        Assert.DoesNotContain(SoundIds.BottlesBubbling, game.SoundsAudible);
+    }
+
+    [GameTheory]
+    [InlineData("snapping-plant")]
+    [InlineData("bell-plant")]
+    public void APlantThatIsFedThePumpkinGivesADiamondThatCanBePickedUp(string plant)
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        game.Drag("pumpkin", onto: plant);
+        game.Wait(seconds: 3);
+
+        IKivoUnit diamond = Assert.Single(new[] { "blue-diamond", "ruby", "emerald", "topaz" }.SelectMany(game.Units));
+        Assert.Equal("floor", diamond.Container()?.KivoUnitCfg.unitName);
+        Assert.Equal(diamond, game.CarriedBy(game.PickUp(diamond)));
+        Assert.Equal(Vector3.One, game.Unit("pumpkin").Root.LocalScale);
+    }
+
+    [GameFact]
+    public void TheGhostPeepsOutOnceHoweverOftenTheCurtainIsTapped()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        Node ghost = game.Unit("curtain-ghost").Root.Child("ghost");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Tap("curtain-ghost");
+            game.Wait(seconds: 4);
+            Assert.Equal(0.66f, ghost.LocalPosition.X, 0.01f);
+            game.Tap("curtain-ghost");
+            game.Wait(seconds: 3.2f);
+            Assert.Equal(-0.2f, ghost.LocalPosition.X, 0.01f);
+        }
+    }
+
+    /// <summary>Holds something over a gadget for long enough to be noticed, lets go, and waits for things to settle.</summary>
+    static void HoldOver(Playthrough game, string name, Spot gadget)
+    {
+        game.Carry(game.PickUp(name), gadget).Hold(seconds: 0.2f).Lift();
+        game.Wait(seconds: 0.8f);
+    }
+}
