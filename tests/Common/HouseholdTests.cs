@@ -1,0 +1,111 @@
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Common;
+
+public class HouseholdTests
+{
+    [GameFact]
+    public void TheTeapotFillsTheCupBelowItsSpoutAndAVillagerDrinksItUp()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Vector2 spout = game.Unit("teapot").RequireLayer<KivoDraggerTeapot>().ValidateOffset.XY();
+        Assert.False(IsFull("teacup"));
+
+        game.Carry(game.PickUp("teapot"), Spot.On(game.Unit("teacup")).Moved(-spout)).Hold(1).Lift();
+        Assert.Equal((true, false), (IsFull("teacup"), IsFull("mug")));
+        Assert.Single(game.SoundsPlayed, SoundIds.FillWithWater);
+
+        Finger finger = game.Carry(game.PickUp("teacup"), game.Mouth("Mina"));
+        game.WaitUntil(() => !IsFull("teacup"), within: 4);
+        finger.Lift();
+        game.Wait(seconds: 2);
+        Assert.NotNull(game.PlaceOf("teacup"));
+
+        bool IsFull(string cup) => game.Unit(cup).Root.Child("full").Active;
+    }
+
+    [GameFact]
+    public void TheBinSendsAThingHomeAndTakesNoVillager()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        (IKivoUnit tomato, Node lid) = (game.Unit("tomato"), game.Unit("bin").Root.Child("cover"));
+        (Vector3 place, string? shelf) = (tomato.Root.Position, game.PlaceOf("tomato"));
+
+        game.Drag(tomato, onto: "bin");
+        game.Wait(seconds: 0.5f);
+        Assert.True(lid.Active);
+        Assert.InRange(tomato.Root.LocalScale.X, 0.1f, 0.6f);
+        Assert.Empty(KivoInteractManager.Instance.UnitsAt(game.ScreenPoint(tomato.Root, new Vector2(0, 0.3f))));
+
+        game.Wait(seconds: 1.5f);
+        Assert.False(lid.Active);
+        Assert.Equal((shelf, tomato.DefaultScale), (game.PlaceOf("tomato"), tomato.Root.LocalScale));
+        Assert.True(Vector3.Distance(place, tomato.Root.Position) < 0.01f);
+        game.Drag(tomato, onto: "work-table");
+        Assert.Equal("work-table", game.PlaceOf("tomato"));
+
+        game.PullFromBar("Bo", onto: "bin");
+        game.Wait(seconds: 2);
+        Assert.Equal("floor", game.PlaceOf("Bo"));
+        Assert.Single(game.SoundsPlayed, SoundIds.Dustbin);
+    }
+
+    [GameFact]
+    public void OnComingBackTheFridgeHasShutItselfAndTheTapIsHeardAgain()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        Node shelves = game.Unit("fridge-shelves").Root;
+        Assert.False(shelves.Active);
+        game.Tap("fridge");
+        game.Tap("sink");
+        Assert.True(shelves.Active);
+        Assert.Contains(SoundIds.RunningWater, game.SoundsAudible);
+
+        game.GoTo(Room.DiningRoom);
+        Assert.DoesNotContain(SoundIds.RunningWater, game.SoundsAudible);
+
+        game.GoTo(Room.Kitchen);
+        Assert.False(shelves.Active);
+        Assert.Equal(["fridge-open"], game.ClipsPlayed.Where(clip => clip.StartsWith("fridge")));
+        Assert.Single(game.SoundsAudible, SoundIds.RunningWater);
+        game.Tap("sink");
+        Assert.DoesNotContain(SoundIds.RunningWater, game.SoundsAudible);
+    }
+
+    [GameFact]
+    public void EveryDragOnTheSweetJarPullsOutANewSweet()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Vector3 jar = game.Unit("sweet-jar").Root.Position;
+
+        IKivoUnit first = PullSweet(), second = PullSweet();
+
+        Assert.NotEqual(first.UnitIndex, second.UnitIndex);
+        Assert.All([first, second], sweet => Assert.Equal("floor", sweet.Container()?.KivoUnitCfg.unitName));
+        Assert.Equal(jar, game.Unit("sweet-jar").Root.Position);
+
+        IKivoUnit PullSweet()
+        {
+            Finger finger = game.PickUp("sweet-jar");
+            IKivoUnit sweet = game.CarriedBy(finger)!;
+            game.Carry(finger, "floor").Lift();
+            return sweet;
+        }
+    }
+
+    [GameFact]
+    public void ACreatureFinishesItsTrickBeforeItDoesAnother()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        var bird = game.Unit("songbird").Root.RequireInChildren<Armature>();
+
+        game.Tap("songbird");
+        game.Tap("songbird");
+        Assert.Equal("dj", bird.CurrentClip);
+        game.WaitUntil(() => bird.CurrentClip == "hd", within: 5);
+        game.Tap("songbird");
+
+        Assert.Equal(2, game.ClipsPlayed.Count(clip => clip == "pet-bird"));
+    }
+}

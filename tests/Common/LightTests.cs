@@ -1,0 +1,101 @@
+using com.fernwick.apps.KivoInteract;
+using com.fernwick.apps.Save;
+
+namespace Kivo.Tests.Common;
+
+public class LightTests
+{
+    const float Rounding = 0.001f;
+
+    [Fact]
+    public void NightFallsInEveryRoomAndIsStillThereAfterARestart()
+    {
+        using var data = new TempFolder();
+        float night = Life.Run(() =>
+        {
+            using var game = Playthrough.InRoom(Room.DiningRoom, new() { DataPath = data.Path });
+            AssertDiningRoomShows(game, daylight: 1);
+            float day = Darkness(game);
+
+            game.GoTo(Room.Kitchen);
+            Vector2 onSwitch = game.Aim(game.Unit("day-switch"));
+            game.Tap(onSwitch);
+            game.Wait(seconds: 0.3f);
+            Assert.InRange(Daylight(game), 0.1f, 0.9f);
+            game.Tap(onSwitch);
+            game.Wait(seconds: 1);
+            Assert.Equal(0, Daylight(game));
+
+            game.GoTo(Room.DiningRoom);
+            AssertDiningRoomShows(game, daylight: 0);
+            Assert.True(Darkness(game) > day);
+            return Darkness(game);
+        });
+
+        Life.Run(() =>
+        {
+            using var game = Playthrough.InRoom(Room.DiningRoom, new() { DataPath = data.Path });
+            AssertDiningRoomShows(game, daylight: 0);
+            Assert.Equal(night, Darkness(game), Rounding);
+
+            game.Tap("sun-and-moon");
+            game.Wait(seconds: 1);
+            AssertDiningRoomShows(game, daylight: 1);
+            Assert.True(PlayerManager.Instance.playerData.IsDay);
+        });
+    }
+
+    [GameFact]
+    public void EachLampChangesTheDarknessOfItsOwnRoomByItsShare()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        LightCtrlReceiver_CB kitchen = Veil(game);
+        game.GoTo(Room.DiningRoom);
+
+        (string Light, float Darkness)[] taps =
+        [
+            ("floor-candle", 0), ("left-lamp", 0.05f), ("sun-and-moon", 0.175f), ("right-lamp", 0.225f),
+            ("floor-candle", 0.25f), ("left-lamp", 0.2f), ("sun-and-moon", 0.075f),
+        ];
+        foreach ((string light, float darkness) in taps)
+        {
+            game.Tap(light);
+            game.Wait(seconds: 1);
+            Assert.Equal(darkness, Darkness(game), Rounding);
+        }
+        Assert.Equal((true, false), (Shines("left-lamp"), Shines("right-lamp")));
+        Assert.Equal(0, kitchen.LightIntensity, Rounding);
+
+        bool Shines(string lamp) => game.Unit(lamp).Root.Child("target").Active;
+    }
+
+    // The shares are added up in the order of building, so a room that lists its lights in the wrong one never gets fully bright.
+    [GameFact]
+    public void EveryRoomIsClearWithAllItsLightsOn()
+    {
+        using var game = Playthrough.OnMap();
+        foreach (Room room in Enum.GetValues<Room>())
+        {
+            game.Open(room);
+            IKivoUnit[] units = [.. KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values];
+            if (units.Select(unit => unit.Layer<LightCtrlReceiver_CB>()).FirstOrDefault(layer => layer is not null) is not { } veil)
+                continue;
+            foreach (ClickChangeLightIntensity_CB? lamp in units.Select(unit => unit.Layer<ClickChangeLightIntensity_CB>()))
+                lamp?.ShowState = true;
+            Assert.True(veil.LightIntensity < Rounding, $"the {room} stays dim");
+        }
+    }
+
+    static LightCtrlReceiver_CB Veil(Playthrough game) => game.Unit("darkness").RequireLayer<LightCtrlReceiver_CB>();
+
+    static float Darkness(Playthrough game) => Veil(game).LightIntensity;
+
+    static float Daylight(Playthrough game) => game.Unit("window").Root.Require<SpriteRenderer>("day").Color.A;
+
+    static void AssertDiningRoomShows(Playthrough game, float daylight)
+    {
+        Node sky = game.Unit("sun-and-moon").Root;
+        Assert.Equal(daylight, Daylight(game));
+        Assert.Equal((daylight, 1 - daylight), (sky.Require<Armature>("sun").Tint.A, sky.Require<Armature>("moon").Tint.A));
+    }
+}
