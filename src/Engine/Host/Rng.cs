@@ -10,6 +10,9 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, random.NextSingle());
 
+    /// <summary>A point of the upright rectangle with these opposite corners.</summary>
+    public static Vector2 Between(Vector2 a, Vector2 b) => new(Range(a.X, b.X), Range(a.Y, b.Y));
+
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     internal static void Seed(int seed) => random = new Random(seed);

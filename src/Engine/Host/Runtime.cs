@@ -5,7 +5,7 @@ namespace Kivo.Engine;
 /// <summary>The engine as its host drives it: start once, then step and draw.</summary>
 public static class Runtime
 {
-    static readonly FrameBuilder Frames = new();
+    internal static readonly FrameBuilder Frames = new();
     static IPlatform? platform;
 
     internal static IPlatform Platform => platform ?? throw new InvalidOperationException("The engine has not been started.");
@@ -38,6 +38,10 @@ public static class Runtime
 
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
     public static DrawList Draw() => Frames.Build();
+
+    /// <summary>Has the platform draw an area of a frame into a new texture.</summary>
+    internal static Texture Capture(DrawList frame, Rect area) =>
+        new((int)area.Width, (int)area.Height, Platform.Capture(frame, area));
 
     /// <summary>Tells the game that its window gained or lost the focus. Losing it lifts every finger.</summary>
     public static void SetFocus(bool focused)

@@ -14,6 +14,6 @@ public static class Screen
     public static Texture Capture(Rect area)
     {
         area = area with { Width = MathF.Round(area.Width), Height = MathF.Round(area.Height) };
-        return new Texture((int)area.Width, (int)area.Height, Runtime.Platform.Capture(Runtime.Draw(), area));
+        return Runtime.Capture(Runtime.Draw(), area);
     }
 }

@@ -34,6 +34,15 @@ public sealed class Camera : Component
     /// <summary>The ray through a world point, wherever the camera is.</summary>
     public Ray WorldPointToRay(Vector3 world) => new(world.XY(), CullingMask);
 
+    /// <summary>
+    /// A picture of so many pixels around a world point, whether or not that is on the screen, without what other cameras draw.
+    /// </summary>
+    public Texture Capture(Vector2 center, Vector2 size)
+    {
+        var area = new Rect(Vector2.Zero, Vector2.Round(size));
+        return Runtime.Capture(Runtime.Frames.Build(this, center, area), area);
+    }
+
     internal static int SeenLayers()
     {
         int mask = 0;

@@ -14,14 +14,25 @@ sealed class FrameBuilder
         list.Clear();
         Camera.Live.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (Camera camera in Camera.Live)
-        {
-            cullingMask = camera.CullingMask;
-            foreach (Node root in World.RootList)
-                Collect(root, 1, null);
-            DrawSorted(0, new Pen(list, camera.WorldToScreen, camera.PixelRect, Color.White));
-        }
+            DrawView(camera, camera.WorldToScreen, camera.PixelRect);
         Gui.Draw(new Pen(list, Matrix3x2.Identity, Screen.Bounds, Color.White));
         return list;
+    }
+
+    /// <summary>What one camera alone would show in an area of the screen, were it aimed at a world point.</summary>
+    public DrawList Build(Camera camera, Vector2 aim, Rect area)
+    {
+        list.Clear();
+        DrawView(camera, camera.WorldToScreen * Matrix3x2.CreateTranslation(area.Center - camera.WorldToScreenPoint(aim)), area);
+        return list;
+    }
+
+    void DrawView(Camera camera, Matrix3x2 worldToScreen, Rect area)
+    {
+        cullingMask = camera.CullingMask;
+        foreach (Node root in World.RootList)
+            Collect(root, 1, null);
+        DrawSorted(0, new Pen(list, worldToScreen, area, Color.White));
     }
 
     bool Sees(Node node) => Layers.Includes(cullingMask, node.Layer);

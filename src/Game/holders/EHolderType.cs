@@ -11,7 +11,7 @@ public enum EHolderType
     [KivoDescription(typeof(KivoHolderAreaDropper))] AreaDropperHolder = 5,
     [KivoDescription(typeof(KivoHolderNormal))] Normal = 6,
     [KivoDescription(typeof(KivoHolderReplacedOnce))] ReplaceHolder = 7,
-    Photograph = 8,
+    [KivoDescription(typeof(KivoHolderPhotograph))] Photograph = 8,
     [KivoDescription(typeof(KivoHolderInverseOrderNormal))] InverseYOrder = 9,
     [KivoDescription(typeof(KivoHolderEaterPlant1))] EaterPlant1 = 10,
     [KivoDescription(typeof(KivoHolderMedicinePot))] MedicinePot = 11,
