@@ -19,6 +19,15 @@ public sealed class KivoHolderPhotograph(IKivoUnit unit, int behaviourId, int be
 
     public override void StateReset() => CamCoroutine?.Stop();
 
+    public override void RemovePlacer(KivoPlacerDecoratorBase placer)
+    {
+        base.RemovePlacer(placer);
+        SetNewestTouchable(true);
+    }
+
+    /// <summary>The newest photo comes out on top of the others.</summary>
+    protected override List<IKivoUnit> GetOrderedPlacers() => [.. ContainedUnits.Values];
+
     protected override void AddEvent()
     {
         base.AddEvent();
@@ -37,11 +46,16 @@ public sealed class KivoHolderPhotograph(IKivoUnit unit, int behaviourId, int be
         Texture texture = Manager.KivoCam.Capture(trsCaptureRoot.Position.XY(), CaptureSize);
         WBEGameEvent.TRIGGER_PHOTOGRAPH.Send();
 
+        SetNewestTouchable(false);
         KivoPlacerDecoratorBase photo = SpawnOnHolder(PHOTO_UNIT_ID);
         WBEGameEvent.CREATE_NEW_PHOTO.Send(photo.UnitIndex, Sprite.Create(texture, pivot: new Vector2(0.5f)), texture);
         photo.Settle(photo.Root.TweenLocalMove(ANIM_MOVE_OFFSET, ANIM_DURATION).SetEase(Ease.Linear));
     }
 
-    /// <summary>The newest photo comes out on top of the others.</summary>
-    protected override List<IKivoUnit> GetOrderedPlacers() => [.. ContainedUnits.Values];
+    // The photos lie exactly on each other, and a ray sees only so many colliders: it must not miss the one on top.
+    void SetNewestTouchable(bool touchable)
+    {
+        if (ContainedUnits.Count > 0)
+            EGameEvent.UPDATE_DARGGER_COLLIDER_STATE.Send(ContainedUnits.Keys.Last(), touchable);
+    }
 }

@@ -1,0 +1,79 @@
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Garden;
+
+public class GardenTests
+{
+    [GameFact]
+    public void TheFlowerbedGoesRoundItsThreeKindsOfFlower()
+    {
+        using var game = Playthrough.InRoom(Room.Garden);
+        var flowers = game.Unit("flowerbed").Root.Require<SpriteRenderer>("target");
+
+        Assert.Equal(["Huay_w_2", "Huay_w_3", "Huay_w_1", "Huay_w_2"], Enumerable.Range(0, 4).Select(_ =>
+        {
+            game.Tap("flowerbed");
+            return Path.GetFileNameWithoutExtension(flowers.Sprite!.Name);
+        }).ToList());
+    }
+
+    [GameFact]
+    public void ButterfliesComeAndGoInDifferentColoursWhileTheDuckKeepsToItsPond()
+    {
+        using var game = Playthrough.InRoom(Room.Garden);
+        Armature[] butterflies = [.. game.Unit("butterflies").Root.Children.Select(child => child.Require<Armature>("db"))];
+        Node pond = game.Unit("duck").Root, duck = pond.Child("duck");
+        var water = Rect.Enclosing(pond.Child("tl").Position.XY(), pond.Child("br").Position.XY());
+        HashSet<Armature> seen = [];
+        int most = 0, strokes = 0;
+
+        for (int second = 0; second < 180; second++)
+        {
+            float before = duck.Position.X, facing = duck.LocalScale.X;
+            game.Wait(seconds: 1);
+            Armature[] flying = [.. butterflies.Where(butterfly => butterfly.Node.Active)];
+            Assert.Distinct(flying.Select(butterfly => butterfly.CurrentClip));
+            seen.UnionWith(flying.Where(butterfly => butterfly.Tint.A == 1));
+            most = Math.Max(most, flying.Length);
+
+            Assert.True(water.Contains(duck.Position.XY()));
+            if (duck.Position.X == before || duck.LocalScale.X != facing)
+                continue;
+            Assert.Equal(facing, MathF.Sign(duck.Position.X - before));
+            strokes++;
+        }
+
+        Assert.Equal((butterflies.Length, 4), (seen.Count, most));
+        Assert.InRange(strokes, 30, 170);
+    }
+
+    [GameFact]
+    public void TheShedHidesWhatIsOnItsShelvesButNotWhatWasTakenOut()
+    {
+        using var game = Playthrough.InRoom(Room.Garden);
+        Assert.False(game.Unit("bucket").Root.ActiveInHierarchy);
+
+        game.Tap("shed-door");
+        game.Drag("bucket", onto: "wheelbarrow");
+        game.Drag("football", onto: "shed-shelves");
+        game.Tap("shed-door");
+
+        Assert.Equal(("wheelbarrow", "shed-shelves"), (game.PlaceOf("bucket"), game.PlaceOf("football")));
+        Assert.True(game.Unit("bucket").Root.ActiveInHierarchy);
+        Assert.False(game.Unit("football").Root.ActiveInHierarchy);
+    }
+
+    [GameFact]
+    public void VillagersClimbTheLadderAndSitOnThePumpkin()
+    {
+        using var game = Playthrough.InRoom(Room.Garden);
+
+        game.PullFromBar("Hugo", onto: "ladder");
+        game.PullFromBar("Tilly", onto: "pumpkin-seat");
+
+        Assert.Equal(("ladder", "pumpkin-seat"), (game.PlaceOf("Hugo"), game.PlaceOf("Tilly")));
+        Assert.True(game.BodyOf("Tilly").ifSeated);
+        Assert.Contains(game.SoundsPlayed, sound => sound is SoundIds.Pumpkin1 or SoundIds.Pumpkin2);
+    }
+}
