@@ -67,7 +67,7 @@ public enum ECustomType
     DinningroomPiano = 61,
     [KivoDescription(typeof(ClinicDraggableMachine_CB))] clinicMachine = 62,
     [KivoDescription(typeof(ClothArea_CB))] ClothArea = 63,
-    FittingroomCurtain = 64,
+    [KivoDescription(typeof(FittingroomCurtain_CB))] FittingroomCurtain = 64,
     [KivoDescription(typeof(GiftTemplate_CB))] GiftTemplate = 65,
     [KivoDescription(typeof(IndoorDialogueCheck_CB))] IndoorDialogueCheck = 66,
     [KivoDescription(typeof(MagicMedicineDeskFire_CB))] MagicMedicineDeskFire = 67,

@@ -1,0 +1,74 @@
+using com.fernwick.apps;
+using com.fernwick.apps.KivoInteract;
+using com.fernwick.apps.Panels;
+
+namespace Kivo.Tests.Tailor;
+
+public class FittingRoomTests
+{
+    [GameTheory]
+    [InlineData("mannequin", "firefighter-suit", "fire-helmet")]
+    [InlineData("dress-form", "ball-gown", null)]
+    [InlineData("hat-stand", null, "pirate-hat")]
+    public void AMannequinIsUndressedByPullingAndTakesOnlyWhatItCanWear(string name, string? outfit, string? hat)
+    {
+        using var game = Playthrough.InRoom(Room.FittingRoom);
+        KivoHolderRoleNew mannequin = game.Villager(name), kai = game.Villager("Kai");
+        Vector3 place = mannequin.Root.Position;
+        if (outfit is not null)
+        {
+            game.Drag(name, onto: "Kai");
+            Assert.Equal(outfit, kai.Clothes?.KivoUnitCfg.unitName);
+        }
+        if (hat is not null)
+        {
+            game.Drag(outfit is null ? name : hat, onto: "Kai");
+            Assert.Equal(hat, kai.Headwear?.KivoUnitCfg.unitName);
+        }
+        Assert.Empty(mannequin.ContainedUnits);
+        Assert.Equal(place, mannequin.Root.Position);
+
+        game.Drag("hero-suit", onto: name);
+        game.Drag("crown", onto: name);
+        Assert.Equal((outfit is not null, hat is not null), (mannequin.Clothes is not null, mannequin.Headwear is not null));
+    }
+
+    [GameFact]
+    public void TheCurtainHidesTheBoothButNotWhatWasTakenOutOfIt()
+    {
+        using var game = Playthrough.InRoom(Room.FittingRoom);
+        game.Drag("crown", onto: "Kai");
+        game.Tap("curtain");
+        Assert.Contains("curtain-close", game.ClipsPlayed);
+        Assert.Equal((false, true), (game.Unit("hero-suit").Root.ActiveInHierarchy, game.Unit("crown").Root.ActiveInHierarchy));
+
+        game.Tap("curtain");
+        game.Drag("hero-suit", onto: "Kai");
+        Assert.Equal("kai", game.PlaceOf("hero-suit"));
+    }
+
+    [GameFact]
+    public void WillaAndKaiTalkOnceBothAreSeated()
+    {
+        using var game = Playthrough.InRoom(Room.FittingRoom);
+        game.Drag("Willa", onto: "left-chair");
+        Assert.Equal(UIPanelID.KivoInteract, Modules.Gui.CurShowPanelID);
+        game.Drag("Kai", onto: "right-chair");
+        game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.HouseDialogue, within: 1);
+    }
+
+    [GameFact]
+    public void MakeUpGoesBackToItsOwnSpotAndOtherThingsStayWhereTheyArePut()
+    {
+        using var game = Playthrough.InRoom(Room.FittingRoom);
+        Vector3 spot = game.Unit("lipstick").Root.Position;
+        game.Drag("lipstick", onto: "side-table");
+        game.Drag("lipstick", onto: Spot.At(3450, 600));
+        Assert.Equal("make-up-table", game.PlaceOf("lipstick"));
+        Assert.Equal(spot, game.Unit("lipstick").Root.Position);
+
+        game.Drag("hand-mirror", onto: Spot.At(3450, 600));
+        game.Wait(seconds: 1);
+        Assert.Equal("vanity-top", game.PlaceOf("hand-mirror"));
+    }
+}
