@@ -26,7 +26,8 @@ static class Cutting
         return finger.Hold(0.2f);
     }
 
-    public static Texture Pattern(string cloth) => Modules.Assets.Require<Texture>("images/ui/uiclothescut", $"ui/clothes-cut/{cloth}");
+    public static Texture Pattern(string cloth) =>
+        Modules.Assets.Require<Texture>("images/ui/uiclothescut", $"ui/clothes-cut/{cloth}");
 
     /// <summary>The pattern on the trunk of a villager or a mannequin.</summary>
     public static Texture? PatternOn(this Playthrough game, string wearer) =>

@@ -97,7 +97,8 @@ public class SewingTests
     public void TheBasketsHoldThingsBehindTheirFrontsAndTheSheepSeatsAVillager()
     {
         using var game = Playthrough.InRoom(Room.Studio);
-        foreach ((string thing, string basket, string back) in new[] { ("sock", "floor-basket", "base"), ("mitten", "gift-case", "-1") })
+        (string, string, string)[] cases = [("sock", "floor-basket", "base"), ("mitten", "gift-case", "-1")];
+        foreach ((string thing, string basket, string back) in cases)
         {
             game.Drag(thing, onto: basket);
             game.Wait(seconds: 1);

@@ -9,6 +9,7 @@ static class ClothRows
     {
         string Picture(string key) => build.Assets.PictureIn(Bundle, cloth[key], build.FolderOf(cloth));
         int id = cloth.Only("id", "pattern", "piece")["id"].Int;
-        build.Tables.Add(new clothesCutItem { id = id, clothPath = Picture("pattern"), SceneClothPath = Picture("piece") }, cloth.Place);
+        var row = new clothesCutItem { id = id, clothPath = Picture("pattern"), SceneClothPath = Picture("piece") };
+        build.Tables.Add(row, cloth.Place);
     });
 }
