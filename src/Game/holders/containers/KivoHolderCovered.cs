@@ -67,13 +67,13 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
     {
         if (target == CoverState || coverTweener is { IsActive: true } || !animInfoDict.TryGetValue(target, out string[]? info))
             return;
+        if (HolderBehaviourCfg.relatedIntVal != 0)
+            PlaySound(HolderBehaviourCfg.relatedIntVal);
         if (AnimType != ECoveredAnimType.Tween_Move_Pos)
         {
             Arrive(target);
             return;
         }
-        if (HolderBehaviourCfg.relatedIntVal != 0)
-            PlaySound(HolderBehaviourCfg.relatedIntVal);
         ShowInside(true);
         lid.Node.LocalPosition = info[0].String2Vec3();
         coverTweener = lid.Node.TweenLocalMove(info[1].String2Vec3(), float.Parse(info[2]))

@@ -1,0 +1,92 @@
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Manor;
+
+public class BedroomTests
+{
+    [GameFact]
+    public void AVillagerIsBroughtInDressedForTheNightAndPutToBedBehindTheCurtains()
+    {
+        using var game = Playthrough.InRoom(Room.DrawingRoom);
+        game.Drag("Luna", onto: game.DoorTo(Room.Bedroom));
+        game.AwaitRoom(Room.Bedroom);
+        Assert.False(game.Unit("nightgown").Root.ActiveInHierarchy);
+        game.Tap("wardrobe-doors");
+        game.Drag("nightgown", onto: "Luna");
+        game.Drag("night-cap", onto: "Luna");
+        game.Drag("Luna", onto: "canopy-bed");
+        Assert.Equal(("luna", "luna"), (game.PlaceOf("nightgown"), game.PlaceOf("night-cap")));
+        Assert.True(game.BodyOf("Luna").IfLying);
+
+        game.Tap("bed-curtain");
+        Assert.True(game.Unit("bed-curtain").Root.Child("curtain/ll").Active);
+        Assert.Throws<PlaythroughException>(() => game.PickUp("Luna"));
+        game.Tap("bed-curtain");
+        game.Drag("Luna", onto: "floor");
+        Assert.False(game.BodyOf("Luna").IfLying);
+    }
+
+    [GameFact]
+    public void TheLadderHasARungForEachClimberAndTheMoonBedRoomForOne()
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        game.PullFromBar("Hugo", onto: Spot.At(3010, 480));
+        game.PullFromBar("Kai", onto: Spot.At(3010, 480));
+        Assert.Equal(Spot.At(3010, 460).World.Y, game.Unit("Hugo").Root.Position.Y, 0.01f);
+        Assert.Equal(Spot.At(3010, 620).World.Y, game.Unit("Kai").Root.Position.Y, 0.01f);
+
+        game.Drag("Kai", onto: "moon-bed");
+        game.Drag("Hugo", onto: "moon-bed");
+        Assert.Equal((true, false), (game.BodyOf("Kai").IfLying, game.BodyOf("Hugo").IfLying));
+    }
+
+    [GameTheory]
+    [InlineData("toy-chest", "robot", "sparkle")]
+    [InlineData("toy-case", "peach", "lid")]
+    [InlineData("dolls-house", "peg-doll", "creak")]
+    public void EachKindOfLidOpensWithItsSoundAndShutsOverWhatIsPutBack(string box, string content, string sound)
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        Assert.Throws<PlaythroughException>(() => game.PickUp(content));
+        game.Tap(box);
+        game.Wait(seconds: 1);
+        Assert.Contains(sound, game.ClipsPlayed);
+        game.Drag(content, onto: "floor");
+        game.Drag(content, onto: box);
+        Assert.Equal(box, game.PlaceOf(content));
+
+        game.Tap(box);
+        game.Wait(seconds: 1);
+        Assert.Throws<PlaythroughException>(() => game.PickUp(content));
+    }
+
+    [GameFact]
+    public void TheTelephoneRingsUntilItIsTappedAgainOrTheRoomIsLeft()
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        foreach (bool ringing in new[] { true, false, true })
+        {
+            game.Tap("telephone");
+            game.Wait(seconds: 5);
+            Assert.Equal(ringing, game.SoundsAudible.Contains(SoundIds.Telephone));
+        }
+        game.GoTo(Room.DrawingRoom);
+        game.GoTo(Room.Bedroom);
+        Assert.DoesNotContain(SoundIds.Telephone, game.SoundsAudible);
+        Assert.Equal("quiet", game.Unit("telephone").Root.Require<Animator>().CurrentState);
+    }
+
+    [GameFact]
+    public void AStarKeepsBobbingWithoutDriftingAway()
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        Node star = game.Unit("floating-star").Root.Child("img");
+        game.Wait(seconds: 20);
+        List<float> heights = [];
+        game.Stepped += () => heights.Add(star.LocalPosition.Y);
+        game.Wait(seconds: 5);
+        Assert.Equal(-0.07f, heights.Min(), 0.002f);
+        Assert.Equal(0, heights.Max(), 0.002f);
+    }
+}
