@@ -34,10 +34,9 @@ public sealed class FireFlies_CB(IKivoUnit unit, int behaviourId, int behaviourR
 
     IEnumerator LetOut(FireflyItem firefly)
     {
-        (Vector3 from, Vector3 to) = (trsTL.LocalPosition, trsBR.LocalPosition);
         AnimatingItems.Add(firefly);
         Hum.Loop(SoundIds.Fireflies);
-        yield return firefly.Drift(new Vector3(Rng.Range(from.X, to.X), Rng.Range(from.Y, to.Y), 0));
+        yield return firefly.Drift(Rng.Between(trsTL.LocalPosition.XY(), trsBR.LocalPosition.XY()).WithZ());
         AnimatingItems.Remove(firefly);
         if (AnimatingItems.Count == 0)
             Hum.Stop();

@@ -51,11 +51,7 @@ public sealed class FireplaceFire_CB(IKivoUnit unit, int behaviourId, int behavi
     protected override void AddEvent()
     {
         OnClick(OnClickHandle);
-        Subscriptions.On<int>(WBEGameEvent.CHANGE_FIREPLACE_FIRE_COLOR, powderId =>
-        {
-            if (fireState == EFireState.On && PowderColorDict.TryGetValue(powderId, out FireLook look))
-                ChangeColor(look);
-        });
+        Subscriptions.On<int>(WBEGameEvent.CHANGE_FIREPLACE_FIRE_COLOR, TakePowder);
         Subscriptions.On(WBEGameEvent.BURNUP_PLACEFIRE, BurnUp);
     }
 
@@ -82,6 +78,14 @@ public sealed class FireplaceFire_CB(IKivoUnit unit, int behaviourId, int behavi
             DieDown();
     }
 
+    void TakePowder(int powderId)
+    {
+        if (fireState == EFireState.Off || !PowderColorDict.TryGetValue(powderId, out FireLook look))
+            return;
+        ChangeColor(look);
+        PlayRowSound();
+    }
+
     void ChangeColor(FireLook look)
     {
         psFire.StartColor = look.Flames;
@@ -95,6 +99,7 @@ public sealed class FireplaceFire_CB(IKivoUnit unit, int behaviourId, int behavi
         FireCoroutine = Subscriptions.After(BURN_UP_STAY_DURATION, DieDown);
         psFire.StartLifetime = BURN_UP_FIRE_TIME;
         WBEGameEvent.UPDATE_MM_FIRE_SPEED.Send(true);
+        PlayRowSound();
     }
 
     void DieDown()

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The standing mirror. A tap makes it sing and shed stars and notes, until the next tap or until the room is left.</summary>
+/// <summary>The standing mirror. A tap makes it sing and shed stars and letters, until the next tap or until the room is left.</summary>
 public sealed class MagicMirror_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {

@@ -23,9 +23,7 @@ public sealed class KivoHolderHerbsoupArea(IKivoUnit unit, int behaviourId, int 
 
     void Serve()
     {
-        if (!HasRoomForSoup)
-            return;
-        (Vector2 min, Vector2 max) = (GenerateRect.Min, GenerateRect.Max);
-        GlideIn(SpawnOnHolder(Rng.Pick(GenerateUnits), new Vector3(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), 0)));
+        if (HasRoomForSoup)
+            GlideIn(SpawnOnHolder(Rng.Pick(GenerateUnits), Rng.Between(GenerateRect.Min, GenerateRect.Max).WithZ()));
     }
 }
