@@ -47,7 +47,8 @@ public class DivinationRoomTests
     {
         using var game = Playthrough.InRoom(Room.DivinationRoom);
         var stars = game.Unit("magic-mirror").Root.Require<ParticleSystem>("star");
-        (bool, bool) Show() => (stars.IsPlaying, game.SoundsAudible.Any(id => id is SoundIds.MagicMirror1 or SoundIds.MagicMirror2));
+        (bool, bool) Show() =>
+            (stars.IsPlaying, game.SoundsAudible.Any(id => id is SoundIds.MagicMirror1 or SoundIds.MagicMirror2));
 
         game.Tap("magic-mirror");
         Assert.Equal((true, true), Show());

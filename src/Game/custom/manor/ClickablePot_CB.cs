@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The magic pot. One tap breaks it and a scroll rises from the pieces; the next reads the scroll and mends the pot.</summary>
+/// <summary>The magic pot. One tap breaks it and a scroll rises out; the next reads the scroll and mends the pot.</summary>
 public sealed class ClickablePot_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The standing mirror. A tap makes it sing and shed stars and letters, until the next tap or until the room is left.</summary>
+/// <summary>The standing mirror. It sings and sparkles from one tap to the next, or until the room is left.</summary>
 public sealed class MagicMirror_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -30,7 +30,8 @@ public sealed class MagicMirror_CB(IKivoUnit unit, int behaviourId, int behaviou
 
     public override void StateReset() => EffState = EEffectState.Off;
 
-    protected override void AddEvent() => OnClick(_ => EffState = EffState == EEffectState.Off ? EEffectState.On : EEffectState.Off);
+    protected override void AddEvent() =>
+        OnClick(_ => EffState = EffState == EEffectState.Off ? EEffectState.On : EEffectState.Off);
 
     protected override void Init() => EffState = EEffectState.Off;
 

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The cauldron. Ingredients colour its brew, the sceptre conjures things out of it, and its owl hoots when touched.</summary>
+/// <summary>The cauldron. Ingredients colour its brew, the sceptre conjures things from it, and its owl hoots.</summary>
 public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {
