@@ -54,8 +54,8 @@ public class LightTests
 
         (string Light, float Darkness)[] taps =
         [
-            ("floor-candle", 0), ("left-lamp", 0.05f), ("sun-and-moon", 0.175f), ("right-lamp", 0.225f),
-            ("floor-candle", 0.25f), ("left-lamp", 0.2f), ("sun-and-moon", 0.075f),
+            ("floor-candle", 0.025f), ("left-lamp", 0.075f), ("sun-and-moon", 0.2f), ("right-lamp", 0.25f),
+            ("floor-candle", 0.225f), ("left-lamp", 0.175f), ("sun-and-moon", 0.05f),
         ];
         foreach ((string light, float darkness) in taps)
         {
@@ -64,6 +64,7 @@ public class LightTests
             Assert.Equal(darkness, Darkness(game), Rounding);
         }
         Assert.Equal((true, false), (Shines("left-lamp"), Shines("right-lamp")));
+        Assert.Equal("dj_1", game.Unit("floor-candle").Root.RequireInChildren<Armature>().CurrentClip);
         Assert.Equal(0, kitchen.LightIntensity, Rounding);
 
         bool Shines(string lamp) => game.Unit(lamp).Root.Child("target").Active;
