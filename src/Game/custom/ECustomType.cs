@@ -63,8 +63,8 @@ public enum ECustomType
     [KivoDescription(typeof(KitchenStopcock_CB))] KitchenStopcock = 57,
     [KivoDescription(typeof(DoorState_CB))] FridgeDoor = 58,
     [KivoDescription(typeof(KitchenOvenHolderStateCheck_CB))] KitchenOverPlaceCheck = 59,
-    KitchenWaterDirt = 60,
-    DinningroomPiano = 61,
+    [KivoDescription(typeof(KitchenWaterDirt_CB))] KitchenWaterDirt = 60,
+    [KivoDescription(typeof(DinningroomPiano_CB))] DinningroomPiano = 61,
     [KivoDescription(typeof(ClinicDraggableMachine_CB))] clinicMachine = 62,
     [KivoDescription(typeof(ClothArea_CB))] ClothArea = 63,
     [KivoDescription(typeof(FittingroomCurtain_CB))] FittingroomCurtain = 64,
@@ -76,5 +76,5 @@ public enum ECustomType
     [KivoDescription(typeof(DefaultPackedGift_CB))] DefaultGift = 70,
     [KivoDescription(typeof(FittingroomMirro_CB))] FittingroomMirror = 71,
     [KivoDescription(typeof(MMFireAudio_CB))] MagicMedicineFireAudio = 72,
-    ClickCookBook = 73,
+    [KivoDescription(typeof(ClickCookBook_CB))] ClickCookBook = 73,
 }

@@ -13,6 +13,7 @@ public static class ContentCompiler
         VillagerRows.Add,
         BagRows.Add,
         CastRows.Add,
+        FoodRows.Add,
         ClothRows.Add,
         HouseTalkRows.Add,
         UnitRows.Add,

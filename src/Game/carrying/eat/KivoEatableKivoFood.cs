@@ -2,7 +2,9 @@ namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>An ingredient: food that recipes know.</summary>
 public sealed class KivoEatableKivoFood(IKivoUnit unit, int behaviourId, int behaviourResId)
-    : KivoEatableNormal(unit, behaviourId, behaviourResId)
+    : KivoEatableNormal(unit, behaviourId, behaviourResId), IKivoFood
 {
     public kivoFoodItem KivoFoodCfg { get; } = Tables.p_kivoFood[Tables.p_kivoEatableBehaviour[behaviourId].relatedIntVal];
+
+    kivoFoodItem IKivoFood.FoodCfg => KivoFoodCfg;
 }

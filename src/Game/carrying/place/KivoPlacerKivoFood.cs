@@ -1,11 +1,11 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The placer of an ingredient. Let go on another food, the two may make a dish.</summary>
+/// <summary>The placer of an ingredient. Let go on another, the two may make a dish; on a dish, it may become a topping.</summary>
 public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoPlacerRoleRelated(unit, behaviourId, behaviourResId)
 {
     /// <summary>A recipe's key is the id of the food below times this, plus that of the food put onto it.</summary>
-    const int BaseFoodFactor = 1000;
+    public const int BaseFoodFactor = 1000;
 
     public KivoEatableKivoFood KivoFoodIns => field ??= this.RequireLayer<KivoEatableKivoFood>();
 
@@ -14,11 +14,18 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
 
     bool PutOnKivoFoodCheck(RaycastHit hit)
     {
-        if (Scene.OwnerOf(hit.Collider)?.Layer<KivoEatableKivoFood>() is not { } food
-            || RecipeWith(food.KivoFoodCfg.id) is not { } recipe)
-            return false;
-        Combine(food, Tables.p_kivoFood[recipe.combineFood]);
-        return true;
+        // Food that no finger can reach, as behind the microwave's door, is out of this one's reach too.
+        switch (Scene.OwnerOf(hit.Collider) is { SelectedState: true } target ? target.Layer<IKivoFood>() : null)
+        {
+            case KivoEatableKivoFood food when RecipeWith(food.KivoFoodCfg.id) is { } recipe:
+                Combine(food, Tables.p_kivoFood[recipe.combineFood]);
+                return true;
+            case KivoEatableKivoBurger dish when RecipeWith(dish.FoodIngredientFoodId) is { ifAddOn: 1 }:
+                AddTo(dish);
+                return true;
+            default:
+                return false;
+        }
     }
 
     foodCombineItem? RecipeWith(int baseFoodId) =>
@@ -33,5 +40,12 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
         EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(dish.UnitIndex);
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(food.UnitIndex);
+    }
+
+    void AddTo(KivoEatableKivoBurger dish)
+    {
+        WBEGameEvent.ADD_INGREDIENT_TO_MIXER_FOOD.Send(dish.UnitIndex, KivoFoodIns.KivoFoodCfg);
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
+        dish.ReorderScene();
     }
 }

@@ -48,6 +48,6 @@ public enum UIPanelID
     [UIPanelPrior(UIPanelPriorType.Normal)]
     AllDialogue = 14,
 
-    [UIPanelPrior(UIPanelPriorType.PopUp)]
+    [UIPanelInfo(typeof(UICookBook)), UIPanelPrior(UIPanelPriorType.PopUp)]
     CookBook = 16,
 }

@@ -1,0 +1,8 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The cookbook on the counter, which a tap opens.</summary>
+public sealed class ClickCookBook_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
+{
+    protected override void AddEvent() => OnClick(_ => Modules.Gui.ShowPanel(UIPanelID.CookBook));
+}

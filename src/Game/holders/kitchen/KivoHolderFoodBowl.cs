@@ -1,0 +1,10 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>A bowl: a plate with a front that hides the lower part of what is in it. It stacks only with bowls.</summary>
+public sealed class KivoHolderFoodBowl(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoHolderFoodPlate(unit, behaviourId, behaviourResId)
+{
+    readonly SpriteRenderer spCover = unit.Root.Require<SpriteRenderer>("cover");
+
+    protected override int NumberRenderers(int last) => DrawingOrder.Number(base.NumberRenderers(last), spCover);
+}

@@ -1,0 +1,65 @@
+namespace com.fernwick.apps.KivoInteract;
+
+/// <summary>The juice mixer. Its jug, and the bottle that stands under its spout, take the colour of the last fruit put in.</summary>
+public sealed class KivoHolderFruitMixer(IKivoUnit unit, int behaviourId, int behaviourResId)
+    : KivoHolderDecorator(unit, behaviourId, behaviourResId)
+{
+    const string IMG_AB_NAME = "images/kivoscene/dinningroom";
+    const int Orange = 19056, Kiwi = 19057, Grapes = 19059, Pear = 19060;
+
+    static readonly Dictionary<int, string> JuiceDict = new()
+    {
+        [Orange] = "Can_guozhi_35.png",
+        [Kiwi] = "Can_guozhi_34.png",
+        [Grapes] = "Can_guozhi_32.png",
+        [Pear] = "Can_guozhi_33.png",
+    };
+
+    readonly SpriteRenderer spJuice = unit.Root.Require<SpriteRenderer>("juice");
+
+    /// <summary>The unit id of the fruit whose juice is in the jug.</summary>
+    public int CurFruitIngredient
+    {
+        get;
+        private set => (field, spJuice.Sprite) = (value, Modules.Assets.Require<Sprite>(IMG_AB_NAME, JuiceDict[value]));
+    }
+
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
+
+    public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
+    {
+        Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
+        FillBottle();
+        return holdRoot;
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Subscriptions.On<int>(WBEGameEvent.TRY_TO_ADD_FRUIT_TO_MIXER, Blend);
+    }
+
+    protected override void Init()
+    {
+        CurFruitIngredient = Orange;
+        base.Init();
+        // A bottle starts over whenever a room is entered. Listening after it keeps it the colour of the jug.
+        OnSceneLoaded(FillBottle);
+    }
+
+    void Blend(int fruitId)
+    {
+        if (!JuiceDict.ContainsKey(fruitId))
+            return;
+        CurFruitIngredient = fruitId;
+        FillBottle();
+        Manager.PlaySmokeEffAtPos(spJuice.Bounds.Center.WithZ());
+        PlaySound(SoundIds.BlendJuice);
+    }
+
+    void FillBottle()
+    {
+        if (ContainedUnits.Count > 0)
+            WBEGameEvent.CHANGE_JUICEBOTTLE_FRUIT.Send(CurFruitIngredient);
+    }
+}
