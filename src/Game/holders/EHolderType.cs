@@ -46,6 +46,6 @@ public enum EHolderType
     [KivoDescription(typeof(KivoHolderNoBodyOnlyHeadFakeRole))] OnlyHeadwearRoleModelHolder = 40,
     [KivoDescription(typeof(KivoHolderScenePortal))] Portal = 41,
     [KivoDescription(typeof(KivoHolderPumpkin))] PumpkinPlacer = 42,
-    KitchenCoffeeMachine = 43,
+    [KivoDescription(typeof(KivoHolderCoffeeMachine))] KitchenCoffeeMachine = 43,
     [KivoDescription(typeof(KivoHolderNormal))] Normal_2 = 66,
 }

@@ -10,7 +10,12 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
     public KivoEatableKivoFood KivoFoodIns => field ??= this.RequireLayer<KivoEatableKivoFood>();
 
     protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
-        hits.Any(PutOnKivoFoodCheck) || base.CheckInputCollider(hits);
+        hits.Concat(HitsBehind()).Any(PutOnKivoFoodCheck) || base.CheckInputCollider(hits);
+
+    /// <summary>What the food is seen to cover. Held right over another, its drop point is as likely to miss that as not.</summary>
+    IEnumerable<RaycastHit> HitsBehind() => AllColliders
+        .SelectMany(collider => KivoInteractUtils.HitsAt(collider.Bounds.Center.WithZ()))
+        .Where(hit => !this.Owns(hit.Collider));
 
     bool PutOnKivoFoodCheck(RaycastHit hit)
     {

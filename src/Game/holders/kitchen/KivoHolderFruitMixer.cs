@@ -4,15 +4,12 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoHolderFruitMixer(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {
-    const string IMG_AB_NAME = "images/kivoscene/dinningroom";
-    const int Orange = 19056, Kiwi = 19057, Grapes = 19059, Pear = 19060;
-
     static readonly Dictionary<int, string> JuiceDict = new()
     {
-        [Orange] = "Can_guozhi_35.png",
-        [Kiwi] = "Can_guozhi_34.png",
-        [Grapes] = "Can_guozhi_32.png",
-        [Pear] = "Can_guozhi_33.png",
+        [Juice.Orange] = "Can_guozhi_35.png",
+        [Juice.Kiwi] = "Can_guozhi_34.png",
+        [Juice.Grape] = "Can_guozhi_32.png",
+        [Juice.Pear] = "Can_guozhi_33.png",
     };
 
     readonly SpriteRenderer spJuice = unit.Root.Require<SpriteRenderer>("juice");
@@ -21,7 +18,7 @@ public sealed class KivoHolderFruitMixer(IKivoUnit unit, int behaviourId, int be
     public int CurFruitIngredient
     {
         get;
-        private set => (field, spJuice.Sprite) = (value, Modules.Assets.Require<Sprite>(IMG_AB_NAME, JuiceDict[value]));
+        private set => (field, spJuice.Sprite) = (value, Juice.Picture(JuiceDict[value]));
     }
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
@@ -41,7 +38,7 @@ public sealed class KivoHolderFruitMixer(IKivoUnit unit, int behaviourId, int be
 
     protected override void Init()
     {
-        CurFruitIngredient = Orange;
+        CurFruitIngredient = Juice.Orange;
         base.Init();
         // A bottle starts over whenever a room is entered. Listening after it keeps it the colour of the jug.
         OnSceneLoaded(FillBottle);
