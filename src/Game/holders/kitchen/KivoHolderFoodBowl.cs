@@ -6,5 +6,7 @@ public sealed class KivoHolderFoodBowl(IKivoUnit unit, int behaviourId, int beha
 {
     readonly SpriteRenderer spCover = unit.Root.Require<SpriteRenderer>("cover");
 
+    protected override float RimHeight => spCover.Bounds.Max.Y;
+
     protected override int NumberRenderers(int last) => DrawingOrder.Number(base.NumberRenderers(last), spCover);
 }

@@ -11,8 +11,15 @@ public class KivoHolderFoodPlate(IKivoUnit unit, int behaviourId, int behaviourR
     /// <summary>Whether another plate is stacked on it.</summary>
     public bool ifSetPlate => ContainedUnits.Values.Any(IfPlacerIsPlate);
 
+    /// <summary>The height in the world below which the plate, and not its food, is what the child sees.</summary>
+    protected virtual float RimHeight => trsPlateRoot.Position.Y;
+
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         current.value.Collider == collider && base.CanBeSelected(current, triggers);
+
+    // The collider of its food is generous enough to cover the whole plate.
+    public override float GetSelectPriority(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
+        current.value.Point.Y < RimHeight && !ifSetPlate ? RenderOrder.OrderMax : base.GetSelectPriority(current, triggers);
 
     public override bool GetHolderFilterCondition(RaycastHit hit) => hit.Collider == collider || base.GetHolderFilterCondition(hit);
 

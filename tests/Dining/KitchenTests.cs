@@ -1,0 +1,121 @@
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Dining;
+
+public class KitchenTests
+{
+    [GameTheory]
+    [InlineData("potato", 1)]
+    [InlineData("lettuce", 0)]
+    public void TheMicrowaveHeatsFoodBehindItsShutDoor(string food, int steamings)
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        var microwave = game.Unit("microwave").RequireLayer<KivoHolderMicrowaveOven>();
+        game.Put(food, onto: "microwave");
+        game.Tap("microwave");
+        game.Put("sponge", onto: "microwave");
+        Assert.Empty(microwave.ContainedUnits);
+
+        game.Put(food, onto: "microwave");
+        game.Tap("microwave");
+        game.Wait(seconds: 1.8f);
+        game.Tap("microwave");
+        Assert.Equal(KivoHolderMicrowaveOven.EOvenState.Off, microwave.OvenState);
+        Assert.Equal(1, microwave.Root.Require<SpriteRenderer>("heated_mask").Color.A);
+        Assert.Throws<PlaythroughException>(() => game.Aim(game.Unit(food)));
+
+        game.Wait(seconds: 2);
+        game.Tap("microwave");
+        Assert.Equal(steamings, game.TimesHeard(SoundIds.Steam));
+        game.Put(food, onto: "work-table");
+        Assert.Empty(microwave.ContainedUnits);
+    }
+
+    [GameFact]
+    public void FoodSteamsInTheOvenAndInThePotButOnlyWhileThatIsOnTheStove()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        game.Put(game.Cook("tomato", onto: "dough"), onto: "oven");
+        Assert.Equal(1, game.TimesHeard(SoundIds.Steam));
+
+        game.Put("pot-lid", onto: "work-table");
+        game.Put("carrot", onto: "pot");
+        game.Put("pot-lid", onto: "pot");
+        Assert.Equal(2, game.TimesHeard(SoundIds.Steam));
+        Assert.False(game.Unit("carrot").Root.Active);
+
+        game.Put("pot", onto: "counter");
+        game.Put("pot-lid", onto: "work-table");
+        game.Put("carrot", onto: "pantry");
+        game.Put("corn", onto: "pot");
+        Assert.Equal(("pot", 2), (game.PlaceOf("corn"), game.TimesHeard(SoundIds.Steam)));
+    }
+
+    [GameFact]
+    public void TheCoffeeMachineFillsAnEmptyCupThatIsPutUnderIt()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        Node coffee = game.Unit("coffee-cup").Root.Child("full");
+        Assert.False(coffee.Active);
+        game.Put("coffee-cup", onto: "coffee-machine");
+        game.Put("coffee-cup", onto: "coffee-machine");
+        Assert.True(coffee.Active);
+        Assert.Equal(1, game.TimesHeard(SoundIds.FillWithWater));
+    }
+
+    [GameFact]
+    public void UtensilsHangOnTheNearestFreeHookAndNothingElseDoes()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        (Node spatula, Node bar) = (game.Unit("spatula").Root, game.Unit("utensil-bar").Root);
+        game.Put("masher", onto: "work-table");
+        Assert.Equal(0, game.Unit("masher").Root.LocalRotation);
+        game.Put("sponge", onto: "utensil-bar");
+        Assert.NotEqual("utensil-bar", game.PlaceOf("sponge"));
+
+        game.Put("spatula", new Spot(bar.Child("points/hook-6")));
+        Assert.Equal(bar.Child("points/hook-8").Position.X, spatula.Position.X, precision: 3);
+        Assert.Equal(-90, spatula.LocalRotation);
+    }
+
+    [GameFact]
+    public void TheMopWipesThePuddleAwayAndTheTapBringsItBack()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        var water = game.Unit("puddle").Root.Require<SpriteRenderer>("water");
+        Finger finger = game.Carry(game.PickUp("mop"), "puddle");
+        game.Wait(seconds: 1);
+        Assert.InRange(water.Color.A, 0.6f, 0.8f);
+        Assert.Contains(SoundIds.Mop, game.SoundsAudible);
+        game.Wait(seconds: 3);
+        Assert.Equal(0, water.Color.A, precision: 3);
+
+        game.Carry(finger, "cat");
+        game.Wait(seconds: 0.3f);
+        Assert.DoesNotContain(SoundIds.Mop, game.SoundsAudible);
+        finger.Lift();
+        game.Tap("sink");
+        game.WaitUntil(() => water.Color.A == 1, within: 3);
+    }
+
+    [GameFact]
+    public void ADishOnAPlateGoesThroughTheHatchAndIsEaten()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit pie = game.Cook("apple", onto: "dough"), plate = game.Unit("plate");
+        game.Put(pie, onto: "plate");
+        game.Put(plate, onto: "hatch");
+        Vector3 place = plate.Root.LocalPosition;
+
+        game.GoTo(Room.DiningRoom);
+        Assert.Same(game.Unit("hatch"), plate.Container()?.Outermost());
+        Assert.Equal(place, plate.Root.LocalPosition);
+        game.Put(pie, game.Mouth("Finn"));
+        game.Wait(seconds: 1);
+        Assert.True(pie.ifDisposed);
+
+        game.GoTo(Room.Kitchen);
+        Assert.Equal("hatch", game.PlaceOf("plate"));
+    }
+}
