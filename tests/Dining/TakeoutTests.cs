@@ -27,8 +27,8 @@ public class TakeoutTests
         HashSet<string> unserved = [.. Recipes.Keys];
         for (int round = 0; unserved.Count > 0 && round < 40; round++)
         {
-            game.WaitUntil(() => counter.AvaliableOrders.Any());
-            KivoHolderKitchenTakeout.OrderItem order = counter.AvaliableOrders.First();
+            game.WaitUntil(() => counter.AvaliableOrders.Count > 0);
+            KivoHolderKitchenTakeout.OrderItem order = counter.AvaliableOrders[0];
             string menu = order.MenuCfg!.name;
 
             game.Tap(Counter, $"orders/{order.TrsOrder.Name}");
@@ -53,7 +53,7 @@ public class TakeoutTests
     {
         using var game = Playthrough.InRoom(Room.Kitchen);
         var counter = game.Unit(Counter).RequireLayer<KivoHolderKitchenTakeout>();
-        game.WaitUntil(() => counter.AvaliableOrders.Any());
+        game.WaitUntil(() => counter.AvaliableOrders.Count > 0);
         IKivoUnit salad = game.Cook("lettuce", onto: "tomato");
 
         game.Drag(salad, onto: Counter);

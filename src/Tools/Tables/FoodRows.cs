@@ -1,8 +1,8 @@
-using com.fernwick.apps.KivoInteract;
+using System.Reflection;
 
 namespace Kivo.Tools.Tables;
 
-/// <summary>The foods, recipes and takeout menus of the kitchen. Units can then name a food as <c>&lt;food sushi&gt;</c>.</summary>
+/// <summary>The kitchen's foods, recipes and menus. Units can then name a food as <c>&lt;food sushi&gt;</c>.</summary>
 sealed class FoodRows(ContentBuild build, Yaml foods)
 {
     const int FirstId = 1;
@@ -22,8 +22,11 @@ sealed class FoodRows(ContentBuild build, Yaml foods)
     }
 
     /// <summary>Sets the column that a family of dishes has in the table of foods.</summary>
-    static void SetAddOns(kivoFoodItem food, string family, string value, SourcePlace place) =>
-        (typeof(kivoFoodItem).GetField($"{family}Addons") ?? throw place.Error($"the game has no '{family}' dishes")).SetValue(food, value);
+    static void SetAddOns(kivoFoodItem food, string family, string value, SourcePlace place)
+    {
+        FieldInfo column = typeof(kivoFoodItem).GetField($"{family}Addons") ?? throw place.Error($"no dish is a '{family}'");
+        column.SetValue(food, value);
+    }
 
     void AddAll()
     {
@@ -59,7 +62,7 @@ sealed class FoodRows(ContentBuild build, Yaml foods)
         {
             kivoFoodItem ingredient = Food(addOn.Text, addOn.Place);
             SetAddOns(ingredient, name, Picture($"topping-{addOn.Text}", addOn.Place), addOn.Place);
-            AddPair(family["id"].Int, ingredient.id, new foodCombineItem { name = $"{name} + {addOn.Text}", ifAddOn = 1 }, addOn.Place);
+            AddPair(family["id"].Int, ingredient.id, new() { name = $"{name} + {addOn.Text}", ifAddOn = 1 }, addOn.Place);
         });
     }
 
@@ -68,10 +71,10 @@ sealed class FoodRows(ContentBuild build, Yaml foods)
         SourcePlace place = recipe.Place;
         if (recipe.Text.Split(' ') is not [var first, "+", var second, "=", var name])
             throw recipe.Error("a recipe reads 'bread + cheese = cheese-toast'");
-        kivoFoodItem dish = AddFood(
-            new kivoFoodItem { name = name, targetFoodUnitId = build.Units.Get(unit, kitchen).Id, foodImgPath = Picture(name, place) }, place);
+        int unitId = build.Units.Get(unit, kitchen).Id;
+        kivoFoodItem dish = AddFood(new() { name = name, targetFoodUnitId = unitId, foodImgPath = Picture(name, place) }, place);
         foreach ((string below, string above) in new[] { (first, second), (second, first) })
-            AddPair(Food(below, place).id, Food(above, place).id, new foodCombineItem { name = recipe.Text, combineFood = dish.id }, place);
+            AddPair(Food(below, place).id, Food(above, place).id, new() { name = recipe.Text, combineFood = dish.id }, place);
         return dish;
     }
 
@@ -97,7 +100,8 @@ sealed class FoodRows(ContentBuild build, Yaml foods)
         return food;
     }
 
-    kivoFoodItem Food(string name, SourcePlace place) => byName.GetValueOrDefault(name) ?? throw place.Error($"there is no food '{name}'");
+    kivoFoodItem Food(string name, SourcePlace place) =>
+        byName.GetValueOrDefault(name) ?? throw place.Error($"there is no food '{name}'");
 
     string Picture(string name, SourcePlace place) => build.Assets.Picture(Yaml.Of(name, place), build.FolderOf(foods));
 }

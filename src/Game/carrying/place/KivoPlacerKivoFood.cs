@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The placer of an ingredient. Let go on another, the two may make a dish; on a dish, it may become a topping.</summary>
+/// <summary>The placer of an ingredient. Let go on other food, it may make a dish or become a topping.</summary>
 public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoPlacerRoleRelated(unit, behaviourId, behaviourResId)
 {
@@ -12,7 +12,7 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
     protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
         hits.Concat(HitsBehind()).Any(PutOnKivoFoodCheck) || base.CheckInputCollider(hits);
 
-    /// <summary>What the food is seen to cover. Held right over another, its drop point is as likely to miss that as not.</summary>
+    /// <summary>What the food is seen to cover. Its drop point alone often misses a food that it is held right over.</summary>
     IEnumerable<RaycastHit> HitsBehind() => AllColliders
         .SelectMany(collider => KivoInteractUtils.HitsAt(collider.Bounds.Center.WithZ()))
         .Where(hit => !this.Owns(hit.Collider));

@@ -7,5 +7,6 @@ public sealed class KivoHolderKitchenBasket(IKivoUnit unit, int behaviourId, int
     readonly SpriteRenderer spImg = unit.Root.Require<SpriteRenderer>("img");
     readonly SpriteRenderer spCover = unit.Root.Require<SpriteRenderer>("cover");
 
-    protected override int NumberRenderers(int last) => DrawingOrder.Number(ReOrderHoldedUnits(DrawingOrder.Number(last, spImg)), spCover);
+    protected override int NumberRenderers(int last) =>
+        DrawingOrder.Number(ReOrderHoldedUnits(DrawingOrder.Number(last, spImg)), spCover);
 }

@@ -21,7 +21,8 @@ public class KivoHolderFoodPlate(IKivoUnit unit, int behaviourId, int behaviourR
     public override float GetSelectPriority(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         current.value.Point.Y < RimHeight && !ifSetPlate ? RenderOrder.OrderMax : base.GetSelectPriority(current, triggers);
 
-    public override bool GetHolderFilterCondition(RaycastHit hit) => hit.Collider == collider || base.GetHolderFilterCondition(hit);
+    public override bool GetHolderFilterCondition(RaycastHit hit) =>
+        hit.Collider == collider || base.GetHolderFilterCondition(hit);
 
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
         base.CanPlacerPutOnThisHolder(placer, out validShapeId) && !ifSetPlate

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The juice mixer. Its jug, and the bottle that stands under its spout, take the colour of the last fruit put in.</summary>
+/// <summary>The juice mixer. Its jug, and the bottle under its spout, take the colour of the last fruit put in.</summary>
 public sealed class KivoHolderFruitMixer(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {

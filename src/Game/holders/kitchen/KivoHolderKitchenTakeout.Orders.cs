@@ -32,11 +32,13 @@ public sealed partial class KivoHolderKitchenTakeout
     /// <summary>The menus of the open orders, none of them twice.</summary>
     public IEnumerable<int> AppearedOrderIds => AvaliableOrders.Select(order => order.MenuCfg?.id).OfType<int>();
 
-    public IEnumerable<OrderItem> AvaliableOrders => Orders.Where(order => order.OrderState == OrderItem.EOrderState.Waiting);
+    /// <summary>The open orders, oldest first.</summary>
+    public List<OrderItem> AvaliableOrders { get; } = [];
 
     RoomSound Ring => field ??= NewSound();
 
-    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => OrderAt(current.value.Collider) is not null;
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
+        OrderAt(current.value.Collider) is not null;
 
     public override void StateReset()
     {
@@ -52,6 +54,9 @@ public sealed partial class KivoHolderKitchenTakeout
         dbTelephone.Play(TELEPHONE_IDLE_NAME);
         while (true)
         {
+            createProcess = OrderStep.NoRoomForMore;
+            yield return CoroutineUtils.Until(() => AvaliableOrders.Count < MAX_ORDER_NUMBER);
+
             createProcess = OrderStep.Waiting;
             float wait = Rng.Range(ORDER_CREATE_DURATION.X, ORDER_CREATE_DURATION.Y);
             for (float waited = 0; waited < wait; waited = ifValid ? waited + Time.DeltaTime : 0)
@@ -63,27 +68,23 @@ public sealed partial class KivoHolderKitchenTakeout
             yield return CoroutineUtils.Until(() => !dbTelephone.IsPlaying);
             Ring.Stop();
             CreateOrder();
-
-            if (AvaliableOrders.Count() >= MAX_ORDER_NUMBER)
-                createProcess = OrderStep.NoRoomForMore;
-            yield return CoroutineUtils.Until(() => createProcess != OrderStep.NoRoomForMore);
         }
     }
 
     void CreateOrder()
     {
-        int menuId = Rng.Pick([.. Enumerable.Range(1, MenuCount).Except(AppearedOrderIds)]);
-        Orders.Except(AvaliableOrders).FirstOrDefault()?.TriggerOrder(menuId, ifSmoke: IsVisited);
+        if (Orders.FirstOrDefault(order => order.OrderState == OrderItem.EOrderState.Unavaliable) is not { } free)
+            return;
+        free.TriggerOrder(Rng.Pick([.. Enumerable.Range(1, MenuCount).Except(AppearedOrderIds)]), ifSmoke: IsVisited);
+        AvaliableOrders.Add(free);
     }
 
     /// <summary>Takes down the card that asks for a food, and tells whether there was one.</summary>
     bool CloseOrderFor(int? foodId)
     {
-        if (AvaliableOrders.FirstOrDefault(open => open.MenuCfg?.relatedKivoFoodId == foodId) is not { } order)
+        if (AvaliableOrders.Find(open => open.MenuCfg?.relatedKivoFoodId == foodId) is not { } order)
             return false;
         order.RemoveOrder();
-        if (createProcess == OrderStep.NoRoomForMore)
-            createProcess = OrderStep.Waiting;
-        return true;
+        return AvaliableOrders.Remove(order);
     }
 }

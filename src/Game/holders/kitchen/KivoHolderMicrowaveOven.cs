@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The microwave. A tap opens and shuts it; shut on some food, it glows for a while, and the food comes out steaming.</summary>
+/// <summary>The microwave. A tap opens and shuts it; shut on some food it glows, and the food comes out steaming.</summary>
 public sealed class KivoHolderMicrowaveOven(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {

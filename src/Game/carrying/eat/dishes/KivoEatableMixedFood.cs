@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The base of the dishes. One unit stands for many foods, and is told which it is just after it has been made.</summary>
+/// <summary>The base of the dishes. One unit stands for many foods, and is told which it is once it has been made.</summary>
 public abstract class KivoEatableMixedFood(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoEatableNormal(unit, behaviourId, behaviourResId), IKivoFood
 {
@@ -15,7 +15,7 @@ public abstract class KivoEatableMixedFood(IKivoUnit unit, int behaviourId, int 
             renderer.Sprite = Modules.Assets.Require<Sprite>(reference);
     }
 
-    /// <summary>Shows a dish's filling. A column of its row names another row, which has the picture in the same column.</summary>
+    /// <summary>Shows a filling. A column of the dish's row names another row, with the picture in the same column.</summary>
     protected static void ShowVariant(SpriteRenderer renderer, kivoFoodItem food, Func<kivoFoodItem, string> column)
     {
         if (column(food) != "")
