@@ -109,7 +109,7 @@ public class PetHouseTests
 
         game.Drag("Bo", onto: "dog-chair");
         game.WaitUntil(() => game.IsShowing("txt_dialogue"), within: 1);
-        Assert.Contains(game.ClipsPlayed, clip => clip.StartsWith("babble-", StringComparison.Ordinal));
+        game.WaitUntil(() => game.ClipsAudible.Any(clip => clip.StartsWith("babble-")), within: 0.1f);
     }
 
     [GameFact]

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The base of the scanner and its screens: it knows whether an animal is on the bed, and which picture is that animal's.</summary>
+/// <summary>The base of the scanner and its screens: it knows if an animal is on the bed, and that animal's picture.</summary>
 public abstract class AnimalStateCheckReceiver(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The lamp over the clinic's table. While it is dragged it whirs, and its arm points at the finger as far as it can.</summary>
+/// <summary>The lamp over the clinic's table. While it is dragged it whirs, and its arm follows the finger.</summary>
 public sealed class ClinicDraggableMachine_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
