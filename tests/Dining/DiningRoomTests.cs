@@ -49,7 +49,7 @@ public class DiningRoomTests
         [
             ("jam", "spare-bowl", true),
             ("teddy", "right-plate", false),
-            ("bowl", "right-plate", false),
+            ("spare-bowl", "right-plate", false),
             ("spare-bowl", "bowl", true),
             ("right-plate", "left-plate", true),
         ];
@@ -58,7 +58,7 @@ public class DiningRoomTests
             game.Put(thing, onto);
             Assert.Equal((thing, taken), (thing, game.PlaceOf(thing) == onto));
             if (!taken)
-                game.Put(thing, onto: "sill");
+                game.Put(thing, onto: "floor");
         }
 
         Assert.Equal(game.Unit("left-plate").Root.Child("plateroot").Position, game.Unit("right-plate").Root.Position);
@@ -84,6 +84,18 @@ public class DiningRoomTests
         game.Put("macaroon-lemon", onto: "sill");
         game.Put("cupcake", onto: "macaroon-tray");
         Assert.Equal(-8, game.Unit("cupcake").Root.LocalRotation, precision: 2);
+    }
+
+    [GameFact]
+    public void AnEatenGingerbreadManIsBackInTheJarUnderItsLid()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Put("biscuit-jar-lid", onto: "floor");
+        game.Drag("gingerbread", game.Mouth("Mina"));
+        game.Put("biscuit-jar-lid", onto: "biscuit-jar");
+        game.Wait(seconds: 1);
+        Assert.Equal("biscuit-jar", game.PlaceOf("gingerbread"));
+        Assert.False(game.Unit("gingerbread").Root.Active);
     }
 
     [GameFact]
