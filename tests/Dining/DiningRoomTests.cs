@@ -47,7 +47,7 @@ public class DiningRoomTests
         using var game = Playthrough.InRoom(Room.DiningRoom);
         (string Thing, string Onto, bool Taken)[] drops =
         [
-            ("jam", "spare-bowl", true),
+            ("watermelon", "spare-bowl", true),
             ("teddy", "right-plate", false),
             ("spare-bowl", "right-plate", false),
             ("spare-bowl", "bowl", true),
