@@ -73,8 +73,8 @@ public class FieldTests
         Finger first = game.PickUp("field", "fields/plot-3").MoveBy(new Vector2(-200, 0));
         Finger second = game.PickUp("field", "fields/plot-4", finger: 1);
         IKivoUnit?[] crops = [game.CarriedBy(first), game.CarriedBy(second)];
-        game.Carry(first, Spot.At(700, 900)).Lift();
-        game.Carry(second, Spot.At(900, 900)).Lift();
+        game.Carry(first, Spot.At(700, 700)).Lift();
+        game.Carry(second, Spot.At(900, 940)).Lift();
 
         Assert.All(crops, crop => Assert.Equal("floor", crop?.Container()?.KivoUnitCfg.unitName));
         Assert.All(plots, plot => Assert.Equal(ECorpState.Nothing, plot.CorpState));

@@ -46,7 +46,7 @@ public sealed class BellGhost_CB(IKivoUnit unit, int behaviourId, int behaviourR
     Tween Appear()
     {
         float mirror = Rng.Range(0, 2) == 0 ? 1 : -1;
-        var start = new Vector3(Rng.Range(tl.LocalPosition.X, br.LocalPosition.X), Rng.Range(tl.LocalPosition.Y, br.LocalPosition.Y), 0);
+        Vector3 start = Rng.Between(tl.LocalPosition.XY(), br.LocalPosition.XY()).WithZ();
         (trsGhost.LocalPosition, trsGhost.LocalScale, trsGhost.Active) = (start, Vector3.One.WithX(mirror), true);
         return trsGhost.TweenLocalMoveX(start.X - mirror * Within(MoveDisRange), Within(MoveVelocityRange)).SetEase(Ease.OutSine);
 

@@ -14,8 +14,7 @@ public sealed class PetHouseFish_CB(IKivoUnit unit, int behaviourId, int behavio
             Subscriptions.Own(new FishItem(fish)).StartWandering([RandomPoint(), RandomPoint()]);
     }
 
-    Vector2 RandomPoint() =>
-        new(Rng.Range(trsTL.LocalPosition.X, trsBR.LocalPosition.X), Rng.Range(trsTL.LocalPosition.Y, trsBR.LocalPosition.Y));
+    Vector2 RandomPoint() => Rng.Between(trsTL.LocalPosition.XY(), trsBR.LocalPosition.XY());
 
     /// <summary>One fish, drawn facing right.</summary>
     sealed class FishItem(Node root) : IDisposable
