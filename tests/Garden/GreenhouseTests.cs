@@ -12,7 +12,8 @@ public class GreenhouseTests
     {
         using var game = Playthrough.InRoom(Room.Greenhouse);
         Node perches = game.Unit("parrots").Root.Child("target");
-        List<string?> Out() => [.. perches.Children.Where(bird => bird.Active).Select(bird => bird.Require<Armature>().CurrentClip)];
+        List<string?> Out() =>
+            [.. perches.Children.Where(bird => bird.Active).Select(bird => bird.Require<Armature>().CurrentClip)];
         void FindAll()
         {
             Assert.Empty(Out());

@@ -30,8 +30,8 @@ public sealed partial class Butterflies_CB
         public static ButterflyItem? GetValidButterfly(out int animInd)
         {
             List<ButterflyItem> hidden = AllButterflies.FindAll(item => item.curAnimInd is null);
-            List<int> unused =
-                [.. Enumerable.Range(0, DBAnimList.Length).Where(index => !AllButterflies.Exists(item => item.curAnimInd == index))];
+            IEnumerable<int> inUse = AllButterflies.Select(item => item.curAnimInd).OfType<int>();
+            List<int> unused = [.. Enumerable.Range(0, DBAnimList.Length).Except(inUse)];
             bool found = hidden.Count > 0 && unused.Count > 0;
             animInd = found ? Rng.Pick(unused) : -1;
             return found ? Rng.Pick(hidden) : null;
