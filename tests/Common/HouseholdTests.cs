@@ -95,6 +95,30 @@ public class HouseholdTests
     }
 
     [GameFact]
+    public void ThePianoStoolTakesAPianistOrToysButNotBoth()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Spot stool = Spot.At(590, 845);
+        void Put(string name, Spot onto)
+        {
+            game.Drag(name, onto);
+            game.Wait(seconds: 1);
+        }
+
+        Put("teddy", stool);
+        Put("Mina", stool);
+        Assert.Equal("piano-stool-top", game.PlaceOf("teddy"));
+        Assert.NotEqual("piano-stool", game.PlaceOf("Mina"));
+
+        Put("Mina", Spot.At(1560, 1030));
+        Put("teddy", "piano-top");
+        Put("Mina", stool);
+        Put("cactus", stool);
+        Assert.Equal("piano-stool", game.PlaceOf("Mina"));
+        Assert.NotEqual("piano-stool-top", game.PlaceOf("cactus"));
+    }
+
+    [GameFact]
     public void ACreatureFinishesItsTrickBeforeItDoesAnother()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
