@@ -17,9 +17,13 @@ public class KivoHolderFoodPlate(IKivoUnit unit, int behaviourId, int behaviourR
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         current.value.Collider == collider && base.CanBeSelected(current, triggers);
 
-    // The collider of its food is generous enough to cover the whole plate.
-    public override float GetSelectPriority(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
-        current.value.Point.Y < RimHeight && !ifSetPlate ? RenderOrder.OrderMax : base.GetSelectPriority(current, triggers);
+    // Colliders are generous: that of its food covers the whole plate, and its own covers what stands behind it.
+    public override float GetSelectPriority(UnitHit current, IReadOnlyList<UnitHit> triggers) => current.value.Point.Y switch
+    {
+        var height when height < RimHeight && !ifSetPlate => RenderOrder.OrderMax,
+        var height when height > spImg.Bounds.Max.Y => 0,
+        _ => base.GetSelectPriority(current, triggers),
+    };
 
     public override bool GetHolderFilterCondition(RaycastHit hit) =>
         hit.Collider == collider || base.GetHolderFilterCondition(hit);
