@@ -47,8 +47,11 @@ public class DivinationRoomTests
     {
         using var game = Playthrough.InRoom(Room.DivinationRoom);
         var stars = game.Unit("magic-mirror").Root.Require<ParticleSystem>("star");
-        (bool, bool) Show() =>
-            (stars.IsPlaying, game.SoundsAudible.Any(id => id is SoundIds.MagicMirror1 or SoundIds.MagicMirror2));
+        (bool, bool) Show()
+        {
+            game.Step();
+            return (stars.IsPlaying, game.SoundsAudible.Any(id => id is SoundIds.MagicMirror1 or SoundIds.MagicMirror2));
+        }
 
         game.Tap("magic-mirror");
         Assert.Equal((true, true), Show());
@@ -85,6 +88,7 @@ public class DivinationRoomTests
         game.Tap("coin-box");
         game.Tap("feather-pen");
         game.Tap("feather-pen");
+        game.Step();
         Assert.DoesNotContain(SoundIds.Coin, game.SoundsPlayed);
         Assert.Single(game.SoundsPlayed, SoundIds.QuillWrites);
 
@@ -95,6 +99,7 @@ public class DivinationRoomTests
         Assert.NotEqual(before, light.Color);
 
         game.Tap("feather-pen");
+        game.Step();
         Assert.Equal(2, game.SoundsPlayed.Count(id => id == SoundIds.QuillWrites));
 
         ParticleSystem[] Showers() => game.Unit("coin-box").Root.GetComponentsInChildren<ParticleSystem>();

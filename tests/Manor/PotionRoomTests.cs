@@ -74,6 +74,7 @@ public class PotionRoomTests
         using var game = Playthrough.InRoom(Room.PotionRoom);
         var pot = game.Unit("cauldron").RequireLayer<KivoHolderMedicinePot>();
         game.Tap("cauldron");
+        game.Step();
         Assert.Contains(SoundIds.OwlHoot, game.SoundsPlayed);
 
         HoldOver(game, "dewdrop", "cauldron");
@@ -121,8 +122,10 @@ public class PotionRoomTests
         Assert.DoesNotContain(SoundIds.BottlesBubbling, game.SoundsPlayed);
 
         game.Tap("bottle-shelf");
+        game.Step();
         Assert.Contains(SoundIds.BottlesBubbling, game.SoundsAudible);
         game.Tap("bottle-shelf");
+        game.Step();
         Assert.DoesNotContain(SoundIds.BottlesBubbling, game.SoundsAudible);
     }
 
