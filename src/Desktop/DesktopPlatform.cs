@@ -34,13 +34,16 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public string DataPath => options.DataPath;
 
+    public string? DesktopPath =>
+        Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory) is { Length: > 0 } folder ? folder : null;
+
     public SystemLanguage Language => options.Language;
 
     public int Seed { get; } = Random.Shared.Next();
 
     public DateTimeOffset Now => DateTimeOffset.Now;
 
-    public string GraphicsDevice => window.GraphicsDevice;
+    public GraphicsDevice GraphicsDevice => window.GraphicsDevice;
 
     /// <summary>Runs the started engine until the game quits or the window is closed, and returns the exit code.</summary>
     public int Run()

@@ -20,6 +20,9 @@ public sealed record Options
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kivo");
 
+    /// <summary>Left out of the usage text, which is for players.</summary>
+    public bool DeveloperScene { get; init; }
+
     public bool Help { get; init; }
 
     /// <exception cref="FatalException">An option is unknown, or lacks a good value.</exception>
@@ -34,6 +37,7 @@ public sealed record Options
         ["--data", [not '-', ..] folder, .. var rest] => Parse(given with { DataPath = Path.GetFullPath(folder) }, rest),
         ["--data", ..] => throw new FatalException("--data takes a folder"),
         ["--fullscreen", .. var rest] => Parse(given with { Fullscreen = true }, rest),
+        ["--developer-scene", .. var rest] => Parse(given with { DeveloperScene = true }, rest),
         ["--help" or "-h", .. var rest] => Parse(given with { Help = true }, rest),
         [var other, ..] => throw new FatalException($"unknown option '{other}'; --help lists the options"),
     };

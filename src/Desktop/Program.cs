@@ -1,4 +1,5 @@
 using com.fernwick.apps;
+using com.fernwick.apps.DevTools;
 
 namespace Kivo.Desktop;
 
@@ -26,6 +27,8 @@ static class Program
         using var platform = new DesktopPlatform(options, ContentFolder.Locate());
         Runtime.Start(platform, typeof(KivoGame).Assembly);
         KivoGame.Boot();
+        if (options.DeveloperScene)
+            DeveloperScene.Load();
         return platform.Run();
     }
 }

@@ -7,6 +7,7 @@ global using com.fernwick.apps.Assetbundle;
 global using com.fernwick.apps.Audio;
 global using com.fernwick.apps.Bigmap;
 global using com.fernwick.apps.Config;
+global using com.fernwick.apps.DevTools;
 global using com.fernwick.apps.Events;
 global using com.fernwick.apps.KivoInteract;
 global using com.fernwick.apps.Panels;

@@ -28,6 +28,7 @@ switch (args)
                    ./dev sheet <content folder> --out FILE.png
                    ./dev check
                    ./dev monkey --seed N --minutes M
+                   ./dev scene [the options of ./play]
                    ./dev bench
                    ./dev audio
             """);

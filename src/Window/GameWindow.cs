@@ -1,10 +1,13 @@
 namespace Kivo.Window;
 
-/// <summary>The native window: it shows frames letterboxed and tells the engine of the pointer, the back key and the focus.</summary>
+/// <summary>The native window: it shows frames letterboxed and tells the engine of the pointer, the keys and the focus.</summary>
 public sealed class GameWindow : IDisposable
 {
     const int FirstWidth = 1280, FirstHeight = 720;
     const int LeastWidth = 320, LeastHeight = 180;
+
+    static readonly (Key Key, KeyboardKey Code)[] Keys =
+        [(Key.W, KeyboardKey.W), (Key.A, KeyboardKey.A), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D)];
 
     readonly Painter painter;
     readonly Mouse mouse = new();
@@ -23,7 +26,7 @@ public sealed class GameWindow : IDisposable
         painter = new Painter();
     }
 
-    public string GraphicsDevice { get; }
+    public GraphicsDevice GraphicsDevice { get; }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -58,6 +61,8 @@ public sealed class GameWindow : IDisposable
             if (key == (int)KeyboardKey.Escape)
                 Input.ReportBack();
         }
+        foreach ((Key key, KeyboardKey code) in Keys)
+            Input.ReportKey(key, Raylib.IsKeyDown(code));
     }
 
     public void Show(DrawList frame)

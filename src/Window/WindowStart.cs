@@ -9,13 +9,10 @@ namespace Kivo.Window;
 /// </summary>
 static unsafe class WindowStart
 {
-    const string DeviceLabel = "> Renderer:";
-
     static readonly string[] Failures = ["GLFW: Failed to initialize", "GLFW: Failed to get primary monitor"];
-    static string device = "unknown";
+    static GraphicsDevice device = new("unknown", "unknown", "unknown");
 
-    /// <summary>Returns the graphics device, in words.</summary>
-    public static string Open(int width, int height, string title)
+    public static GraphicsDevice Open(int width, int height, string title)
     {
         Raylib.SetTraceLogCallback(&Listen);
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
@@ -28,11 +25,18 @@ static unsafe class WindowStart
     static void Listen(int level, sbyte* text, sbyte* arguments)
     {
         string format = new(text);
-        if (format.Contains(DeviceLabel))
-            device = Logging.GetLogMessage((nint)text, (nint)arguments).Replace(DeviceLabel, "").Trim();
+        device = format.Split(':')[0].Trim() switch
+        {
+            "> Renderer" => device with { Name = ValueOf(text, arguments) },
+            "> Vendor" => device with { Vendor = ValueOf(text, arguments) },
+            "> Version" => device with { ApiVersion = $"OpenGL {ValueOf(text, arguments)}" },
+            _ => device,
+        };
         if (!Array.Exists(Failures, format.StartsWith))
             return;
         Console.Error.WriteLine("kivo: cannot open a window: there is no display, or it lacks OpenGL 3.3");
         Environment.Exit(1);
     }
+
+    static string ValueOf(sbyte* text, sbyte* arguments) => Logging.GetLogMessage((nint)text, (nint)arguments).Split(':', 2)[1].Trim();
 }

@@ -13,6 +13,11 @@ public class PanelTests
     [InlineData("+Bigmap +Bag +Loading +Bag", "Bigmap Loading Bag", "Bigmap Bag Loading")]
     [InlineData("+Bigmap +Bag +Loading !Bag", "Bigmap Loading", "Bigmap Loading")]
     [InlineData("+Bigmap +Bag +Loading +Bigmap", "Bigmap", "Bigmap")]
+    [InlineData("+Bigmap +Bag +Loading +AllDialogue", "Bigmap AllDialogue", "Bigmap AllDialogue")]
+    [InlineData("+Bigmap +AllDialogue +Bag", "Bigmap AllDialogue Bag", "Bigmap Bag AllDialogue")]
+    [InlineData("+Bigmap +AllDialogue +Bag +AllDialogue", "Bigmap AllDialogue", "Bigmap AllDialogue")]
+    [InlineData("+Bigmap +AllDialogue +Bag -AllDialogue", "Bigmap Bag", "Bigmap Bag AllDialogue")]
+    [InlineData("+AllDialogue +Loading +Bigmap", "Bigmap", "Bigmap")]
     [InlineData("+Loading !Init", "", "")]
     public void TheStackKeepsItsRules(string script, string stack, string loaded)
     {

@@ -4,6 +4,7 @@ using com.fernwick.apps.Config;
 using com.fernwick.apps.Events;
 using com.fernwick.apps.Panels;
 using com.fernwick.apps.Save;
+using com.fernwick.apps.Services;
 
 namespace Kivo.Tests.WorldMap;
 
@@ -68,6 +69,52 @@ public class TalkAndGiftTests
             game.TapPanel(cellsByCount["1"].Single());
             Assert.Equal(gift, game.Find("txt_name").Require<Text>().Value);
         });
+    }
+
+    [GameFact]
+    public void AnAdvertisementFollowsEveryThirdPlainTalkAndPrecedesEverySecondLookInTheBag()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data[Settings.FileName], """{ "placeholderAds": true }""");
+        using var game = Playthrough.Boot(new() { DataPath = data.Path });
+        game.WaitUntil(() => game.IsShowing("btnStart"));
+        game.TapPanel("btnStart");
+        Assert.True(ClosesAnAd());
+        MapEntityNPC villager = Map.MapNpc.Values.First();
+        List<bool> afterPlainTalks = [], beforeBags = [];
+
+        while (afterPlainTalks.Count < 6)
+        {
+            Meet(game, villager);
+            game.TapThrough(until: () => !Map.ifDialogue);
+            bool hadAd = ClosesAnAd();
+            if (Map.IsPlayerFree && !game.IsShowing("Alert"))
+                afterPlainTalks.Add(hadAd);
+            else
+                Assert.False(hadAd);
+            game.TapThrough();
+        }
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        while (beforeBags.Count < 4)
+        {
+            game.TapPanel("btn_bag");
+            beforeBags.Add(OnTop != UIPanelID.Bag && ClosesAnAd());
+            Assert.Equal(UIPanelID.Bag, OnTop);
+            Modules.Gui.ClosePanel(UIPanelID.Bag);
+        }
+
+        Assert.Equal([false, false, true, false, false, true], afterPlainTalks);
+        Assert.Equal([false, true, false, true], beforeBags);
+
+        bool ClosesAnAd()
+        {
+            game.Step(5);
+            if (!game.IsShowing("AdCard"))
+                return false;
+            game.TapPanel("AdCard");
+            game.Step(5);
+            return true;
+        }
     }
 
     [GameTheory]

@@ -7,12 +7,13 @@ public static class Application
 
     public static string PersistentDataPath => Runtime.Platform.DataPath;
 
+    /// <summary>The user's desktop folder; null where there is none.</summary>
+    public static string? DesktopPath => Runtime.Platform.DesktopPath;
+
     /// <summary>The folder that holds one folder of bundles per platform.</summary>
     public static string StreamingAssetsPath => Path.Combine(Runtime.Platform.ContentPath, "bundles");
 
     public static SystemLanguage SystemLanguage => Runtime.Platform.Language;
-
-    public static string GraphicsDevice => Runtime.Platform.GraphicsDevice;
 
     public static bool HasFocus { get; internal set; } = true;
 

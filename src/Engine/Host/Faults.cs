@@ -9,7 +9,13 @@ public static class Faults
     /// <summary>Tells, in one line, of a failure that play survives.</summary>
     public static void Report(string message) => Output.WriteLine(message);
 
-    public static bool Absorb(Exception fault) => fault is not FatalException && Runtime.Platform.AbsorbFault(fault);
+    public static bool Absorb(Exception fault)
+    {
+        bool absorbed = fault is not FatalException && Runtime.Platform.AbsorbFault(fault);
+        if (absorbed)
+            Log.Exception(fault);
+        return absorbed;
+    }
 
     /// <summary>Runs one callback; false if it failed.</summary>
     public static bool Guard<T>(T state, Action<T> callback)

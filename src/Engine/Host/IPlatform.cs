@@ -9,14 +9,16 @@ public interface IPlatform
     /// <summary>The folder for the player's own files.</summary>
     string DataPath { get; }
 
+    /// <summary>The user's desktop folder; null where there is none.</summary>
+    string? DesktopPath { get; }
+
     SystemLanguage Language { get; }
 
     int Seed { get; }
 
     DateTimeOffset Now { get; }
 
-    /// <summary>The graphics device, in words.</summary>
-    string GraphicsDevice { get; }
+    GraphicsDevice GraphicsDevice { get; }
 
     /// <summary>Starts a sound; null where there is nothing to hear it on.</summary>
     IVoice? StartVoice(AudioClip clip, in VoiceSettings settings);

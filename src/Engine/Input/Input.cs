@@ -1,10 +1,11 @@
 namespace Kivo.Engine;
 
-/// <summary>Fingers and the back key. The host reports them at any time; the game hears of them at the next step.</summary>
+/// <summary>Fingers and keys. The host reports them at any time; the game hears of them at the next step.</summary>
 public static class Input
 {
     static readonly Queue<(int Finger, TouchPhase Phase, Vector2 Position)> Reports = new();
     static readonly List<Touch> Touches = [];
+    static readonly HashSet<Key> HeldKeys = [];
     static bool backReported;
 
     /// <summary>Whether the back key went down in this step.</summary>
@@ -15,9 +16,19 @@ public static class Input
 
     public static bool IsDown(int finger) => TouchOf(finger) is not null;
 
+    public static bool IsHeld(Key key) => HeldKeys.Contains(key);
+
     public static void Report(int finger, TouchPhase phase, Vector2 position) => Reports.Enqueue((finger, phase, position));
 
     public static void ReportBack() => backReported = true;
+
+    public static void ReportKey(Key key, bool held)
+    {
+        if (held)
+            HeldKeys.Add(key);
+        else
+            HeldKeys.Remove(key);
+    }
 
     internal static void LiftAll()
     {

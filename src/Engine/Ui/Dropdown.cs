@@ -5,7 +5,7 @@ public sealed class Dropdown : Component, IPointerHandler
 {
     const int RowsInView = 8;
 
-    static readonly Color Paper = new(1, 0.99f, 0.97f);
+    static readonly Color Paper = new(0.98f, 0.91f, 0.78f);
 
     IReadOnlyList<string> options = [];
     Text caption = null!;

@@ -12,6 +12,8 @@ public sealed class HeadlessPlatform(PlaythroughOptions options) : IPlatform, ID
 
     public string DataPath => options.DataPath ?? scratch.Value.Path;
 
+    public string? DesktopPath { get; set; }
+
     public SystemLanguage Language => options.Language;
 
     public int Seed => options.Seed;
@@ -21,7 +23,7 @@ public sealed class HeadlessPlatform(PlaythroughOptions options) : IPlatform, ID
     /// <summary>Moves the wall clock without any steps passing.</summary>
     public TimeSpan ClockShift { get; set; }
 
-    public string GraphicsDevice => "none";
+    public GraphicsDevice GraphicsDevice { get; } = new("none", "none", "none");
 
     /// <summary>Every sound started, oldest first.</summary>
     public List<RecordedVoice> Voices { get; } = [];

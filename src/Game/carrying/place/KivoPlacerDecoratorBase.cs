@@ -7,7 +7,7 @@ namespace com.fernwick.apps.KivoInteract;
 public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoPlacer
 {
-    const string PLACER_ROOT_NAME = "placeRoot";
+    public const string PLACER_ROOT_NAME = "placeRoot";
 
     Tween? settling;
     float? settledY;

@@ -45,7 +45,7 @@ public enum UIPanelID
     [UIPanelInfo(typeof(UILoading)), UIPanelPrior(UIPanelPriorType.PopUp)]
     Loading = 13,
 
-    [UIPanelPrior(UIPanelPriorType.Normal)]
+    [UIPanelInfo(typeof(UIAllDialogue)), UIPanelPrior(UIPanelPriorType.Normal)]
     AllDialogue = 14,
 
     [UIPanelInfo(typeof(UICookBook)), UIPanelPrior(UIPanelPriorType.PopUp)]

@@ -18,6 +18,8 @@ public static class Phone
     /// <summary>Opens a web or store link.</summary>
     public static Action<string> OpenLink { get; set; } = DesktopLinks.Open;
 
+    public static string DeviceModel { get; set; } = "Desktop";
+
     public static DeviceOrientation Orientation { get; set; } = DeviceOrientation.LandscapeLeft;
 
     /// <summary>Whether the screen follows the device, within <see cref="AllowedOrientations"/>.</summary>

@@ -1,8 +1,0 @@
-namespace Kivo.Engine;
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}

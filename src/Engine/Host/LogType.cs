@@ -1,0 +1,10 @@
+namespace Kivo.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
