@@ -29,13 +29,14 @@ public class DeveloperSceneTests
         string[] holders = File.ReadAllLines(desktop["UsedHolder.txt"]);
         kivoUnitItem[] inRooms = [.. Tables.p_kivoScene.Dict.Values.SelectMany(room => room.sceneUnits).Select(id => Tables.p_kivoUnit[id])];
         kivoUnitItem floor = inRooms.First(unit => unit.unitName == "floor");
-        kivoUnitItem toy = inRooms.First(unit => Has(unit, EKivoBehaviourType.Placer) && !Has(unit, EKivoBehaviourType.Holder));
+        kivoUnitItem toy = Tables.p_kivoUnit.Dict.Values.First(unit => Has(unit, EKivoBehaviourType.Placer));
         Assert.All(placers, line => Assert.Matches(@"^\d+ \(\d+,\d+\) \S+ \S+$", line));
         Assert.Single(placers, line => line.StartsWith($"{toy.unitAssetID} "));
         Assert.DoesNotContain(placers, line => line.StartsWith($"{floor.unitAssetID} "));
         Assert.All(holders, line => Assert.Matches(@"^\d+ 2\d{4} \S+$", line));
-        Assert.Single(holders, line => line.StartsWith($"{floor.id} "));
-        Assert.DoesNotContain(holders, line => line.StartsWith($"{toy.id} "));
+        Assert.Equal(
+            inRooms.Where(unit => Has(unit, EKivoBehaviourType.Holder)).Select(unit => $"{unit.id}"),
+            holders.Select(line => line.Split(' ')[0]));
         Assert.Equal(3, Collected.Split("Error：文件输出完毕").Length - 1);
 
         static bool Has(kivoUnitItem unit, EKivoBehaviourType family) => unit.behaviourID.Select(KivoTypes.FamilyOf).Contains(family);
