@@ -5,7 +5,7 @@ namespace Kivo.Engine;
 /// <summary>The developers' log. It prints nothing itself: whoever wants the lines listens.</summary>
 public static class Log
 {
-    /// <summary>Raised with a message, its stack trace and its type. A warning's or an error's trace is the line that wrote it.</summary>
+    /// <summary>Raised with a message, its stack trace and its type. The trace of a warning or error is its own line.</summary>
     public static event Action<string, string, LogType>? MessageReceived;
 
     public static bool Enabled { get; set; } = true;
