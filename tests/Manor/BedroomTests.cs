@@ -62,6 +62,22 @@ public class BedroomTests
     }
 
     [GameFact]
+    public void TheWindowSeatCanBeSatOnOnceItsPillowsAreClearedAway()
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        Spot cushion = Spot.At(2150, 620);
+        game.PullFromBar("Bo", onto: cushion);
+        game.Wait(seconds: 1);
+        Assert.False(game.BodyOf("Bo").ifSeated);
+
+        game.Drag("Bo", onto: "moon-bed");
+        foreach (string thing in new[] { "star-pillow", "bedtime-book", "cloud-pillow" })
+            game.Drag(thing, onto: "quilt");
+        game.Drag("Bo", onto: cushion);
+        Assert.Equal(("window-cushion", true), (game.PlaceOf("Bo"), game.BodyOf("Bo").ifSeated));
+    }
+
+    [GameFact]
     public void TheTelephoneRingsUntilItIsTappedAgainOrTheRoomIsLeft()
     {
         using var game = Playthrough.InRoom(Room.Bedroom);
