@@ -91,8 +91,9 @@ public class CarryingTests
         second.Lift();
         game.Wait(seconds: 1);
 
-        Assert.All(["ball", "pretzel"], name =>
-            Assert.Equal(basket.Root.Child("min").Position.Y, game.Unit(name).TrsDropRoot.Position.Y, 0.01f));
+        Node bottom = basket.Root.Child("points");
+        (float lowest, float highest) = (bottom.Child("middle").Position.Y - 0.01f, bottom.Child("left").Position.Y);
+        Assert.All(["ball", "pretzel"], name => Assert.InRange(game.Unit(name).TrsDropRoot.Position.Y, lowest, highest));
     }
 
     [GameFact]
