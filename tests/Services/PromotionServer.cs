@@ -86,8 +86,11 @@ sealed class PromotionServer : IDisposable
             _ => "no picture"u8.ToArray(),
         };
         if (body is null)
+        {
             stream.CopyTo(Stream.Null);
-        else
-            stream.Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+            return;
+        }
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+        stream.Write(body);
     }
 }

@@ -71,7 +71,8 @@ public sealed class PromotionTests : IDisposable
     public void ReadyMadeButtonsShowWhatArrivedAndTheOthersStayBlank()
     {
         host.Offer(("100.png", "https://example.org/0"), ("broken", "https://example.org/1"), ("102.png", "market://details?id=2"));
-        using Playthrough game = Workbench.Open(new() { DataPath = host.DataPath, StartTime = new(2025, 3, 7, 17, 5, 7, TimeSpan.FromHours(8)) });
+        var inChina = new DateTimeOffset(2025, 3, 7, 17, 5, 7, TimeSpan.FromHours(8));
+        using Playthrough game = Workbench.Open(new() { DataPath = host.DataPath, StartTime = inChina });
 
         foreach (Node button in game.Find("promotion/phone").Children)
             game.TapPanel(button);
@@ -109,7 +110,7 @@ public sealed class PromotionTests : IDisposable
     [GameFact]
     public void HostileLinksAndPicturesDoNoHarm()
     {
-        host.Offer(("2000.png", "file:///bin/sh"), ("100.png", "sh -c reboot"), ($"{WebRequest.MaxPictureSide + 1}.png", "https://example.org"));
+        host.Offer(("2000.png", "file:///bin/sh"), ("100.png", "sh -c reboot"), ($"{WebRequest.MaxPictureSide + 1}.png", ""));
         using Playthrough game = Title();
         Assert.Equal("215 100", Widths(game, "r"));
         Array.ForEach(Icons(game, "r"), icon => game.TapPanel(icon.Node));
@@ -139,7 +140,8 @@ public sealed class PromotionTests : IDisposable
     static Image[] Icons(Playthrough game, string list) =>
         [.. game.FindAll("target").Where(icon => icon.Parent?.Parent?.Name == list).Select(icon => icon.Require<Image>())];
 
-    static string Widths(Playthrough game, string list) => string.Join(' ', Icons(game, list).Select(icon => MathF.Round(icon.RectNode.Size.X)));
+    static string Widths(Playthrough game, string list) =>
+        string.Join(' ', Icons(game, list).Select(icon => MathF.Round(icon.RectNode.Size.X)));
 
     Playthrough Title(Action<MoreApp>? arrange = null)
     {

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.DevTools;
 
-/// <summary>Two buttons that each list a fact of the tables in a file on the desktop, or in the data folder where there is none.</summary>
+/// <summary>Two buttons that each list a fact of the tables in a file on the desktop, or else in the data folder.</summary>
 public sealed class KivoAssetCheck : Component
 {
     const int FirstHolderId = 20001, LastHolderId = 29999;

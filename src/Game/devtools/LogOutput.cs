@@ -2,7 +2,7 @@ using System.Text;
 
 namespace com.fernwick.apps.DevTools;
 
-/// <summary>Collects the engine's log from its creation on, shows it in a text field, and starts a log file named after the minute.</summary>
+/// <summary>Collects the engine's log from its creation on, shows it in a text field, and starts a log file.</summary>
 public sealed class LogOutput : Component
 {
     /// <summary>A field lays out all of its text on every change, so it is given only so many of the newest characters.</summary>

@@ -18,8 +18,9 @@ public sealed class LoggerWriter
     {
         GraphicsDevice graphics = SystemInfo.Graphics;
         Log.Info($"日志记录开始时间: {Time.Now}, 版本: {Application.Version}.\n"
-            + $"{SystemInfo.OperatingSystem} {SystemInfo.ProcessorType} {SystemInfo.ProcessorCount} 存储容量:{SystemInfo.MemoryMegabytes}"
-            + $" 图形设备: {graphics.Name} 供应商: {graphics.Vendor} 存储容量: {graphics.MemoryMegabytes} {graphics.ApiVersion}");
+            + $"{SystemInfo.OperatingSystem} {SystemInfo.ProcessorType} {SystemInfo.ProcessorCount}"
+            + $" 存储容量:{SystemInfo.MemoryMegabytes} 图形设备: {graphics.Name} 供应商: {graphics.Vendor}"
+            + $" 存储容量: {graphics.MemoryMegabytes} {graphics.ApiVersion}");
     }
 
     public void InitWriter(string logName)

@@ -1,4 +1,4 @@
-/// <summary>A sample of a handle on a leash, moved with W, A, S and D. The node "1" that holds it must stand at the world's origin.</summary>
+/// <summary>A sample of a handle on a leash, moved with W, A, S and D. Its post "1" must stand at the origin.</summary>
 public sealed class HandleTest : Component
 {
     static readonly (Key Key, Vector2 Direction)[] Steering =

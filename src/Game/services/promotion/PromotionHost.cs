@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace com.fernwick.apps.Promotion;
 
-/// <summary>Asks the host of the settings for the maker's other applications. Whatever goes wrong, the answer is simply missing.</summary>
+/// <summary>Asks the host of the settings for the maker's other applications. Any failure means no answer.</summary>
 static class PromotionHost
 {
     public const string PAD_MATCH = "pad";
