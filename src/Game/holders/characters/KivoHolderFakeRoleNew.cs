@@ -8,7 +8,17 @@ public class KivoHolderFakeRoleNew(IKivoUnit unit, int behaviourId, int behaviou
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => ContainedUnits.Count > 0;
 
-    protected override void PutOnFinishHandle(bool ifEffect)
+    protected override void SetPlacerOnRoleHandle(KivoPlacerRoleRelated item, EBodyColliderType part, bool ifEffect)
+    {
+        if (part == EBodyColliderType.WholeBody && Takes(item))
+            base.SetPlacerOnRoleHandle(item, part, ifEffect);
+    }
+
+    protected override void PutOnClothesFinishHandle(bool ifEffect)
+    {
+    }
+
+    protected override void PutOnHeadwearFinishHandle(bool ifEffect)
     {
     }
 }

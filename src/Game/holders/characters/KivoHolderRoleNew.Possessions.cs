@@ -5,6 +5,7 @@ public partial class KivoHolderRoleNew
 {
     /// <summary>Hats' asset ids start here.</summary>
     const int HeadwearIdBase = 130000;
+    const int HeadwearOffsetsPerRole = 100;
 
     public KivoPlacerRoleRelated? Clothes { get; private set; }
 
@@ -28,13 +29,34 @@ public partial class KivoHolderRoleNew
         }
         else
         {
-            SetHand(placer == LefthandItem, null);
+            if (placer == LefthandItem)
+                LefthandItem = null;
+            else
+                RighthandItem = null;
             EGameEvent.SET_UNIT_HANDHELD_STATE.Send(placer.UnitIndex, false);
         }
     }
 
-    /// <summary>Shows the joy of having put something on.</summary>
-    protected virtual void PutOnFinishHandle(bool ifEffect)
+    protected virtual void SetPlacerOnRoleHandle(KivoPlacerRoleRelated item, EBodyColliderType part, bool ifEffect)
+    {
+        if (part == EBodyColliderType.Mouse && item.Layer<IKivoEatable>() is not null)
+            Eat(item);
+        else if (part is EBodyColliderType.LeftHand or EBodyColliderType.RightHand)
+            PutInHand(item, left: part == EBodyColliderType.LeftHand);
+        else if (item.ifHeadwear)
+            PutOnHeadwear(item, ifEffect);
+        else if (item.ifClothes)
+            PutOnClothes(item, ifEffect);
+        else
+            PutInHand(item, left: LiveBody?.TargetPosApproachLeftOrRight(item.Root.Position) == EBodyDirection.Left);
+        ReorderScene();
+    }
+
+    protected virtual void PutOnClothesFinishHandle(bool ifEffect) => ShowJoy(ifEffect);
+
+    protected virtual void PutOnHeadwearFinishHandle(bool ifEffect) => ShowJoy(ifEffect);
+
+    void ShowJoy(bool ifEffect)
     {
         LiveBody?.PlayHappyAnim(1);
         if (!ifEffect)
@@ -43,27 +65,18 @@ public partial class KivoHolderRoleNew
         PlaySound(GameConfig.CHANGE_CLOTHES_AUDIO_ID);
     }
 
-    static bool IsNearerLeft(RoleBody body, IKivoUnit item) =>
-        body.TargetPosApproachLeftOrRight(item.Root.Position) == EBodyDirection.Left;
+    void LoadDefaultClothes()
+    {
+        WearClothes(KivoRoleCfg.defaultClothes, EBodyColliderType.WholeBody);
+        WearClothes(KivoRoleCfg.defaultHeadwear, EBodyColliderType.WholeBody);
+        WearClothes(KivoRoleCfg.defaultLeftHand, EBodyColliderType.LeftHand);
+        WearClothes(KivoRoleCfg.defaultRightHand, EBodyColliderType.RightHand);
+    }
 
     void WearClothes(int clothesUnitId, EBodyColliderType type)
     {
         if (clothesUnitId != 0)
             EGameEvent.SET_PLACER_ON_ROLE.Send(new PlacerOnRole(UnitIndex, Spawn(clothesUnitId).UnitIndex, type, false));
-    }
-
-    void SetPlacerOnRoleHandle(KivoPlacerRoleRelated item, EBodyColliderType part, bool ifEffect)
-    {
-        bool inHand = part is EBodyColliderType.LeftHand or EBodyColliderType.RightHand;
-        if (part == EBodyColliderType.Mouse && item.Layer<IKivoEatable>() is not null)
-            Eat(item);
-        else if (!inHand && item.ifHeadwear)
-            PutOnHeadwear(item, ifEffect);
-        else if (!inHand && item.ifClothes)
-            PutOnClothes(item, ifEffect);
-        else if (LiveBody is { } body)
-            PutInHand(body, item, left: inHand ? part == EBodyColliderType.LeftHand : IsNearerLeft(body, item));
-        ReorderScene();
     }
 
     void Eat(IKivoUnit food)
@@ -73,46 +86,77 @@ public partial class KivoHolderRoleNew
         PlaySound(GameConfig.EAT_AUDIO_ID);
     }
 
-    void PutInHand(RoleBody body, KivoPlacerRoleRelated item, bool left)
+    void PutInHand(KivoPlacerRoleRelated item, bool left)
     {
-        if ((left ? LefthandItem : RighthandItem) is { } previous)
-            LetFall(previous);
-        Link(item, HoldArea.None);
-        SetHand(left, item);
-        body.SetPlacerAtHand(item, left);
+        if (left)
+        {
+            DropLeftHandPlacer();
+            SetPlacerAtLeftHand(item);
+        }
+        else
+        {
+            DropRightHandPlacer();
+            SetPlacerAtRightHand(item);
+        }
         EGameEvent.SET_UNIT_HANDHELD_STATE.Send(item.UnitIndex, true);
     }
 
-    void SetHand(bool left, KivoPlacerRoleRelated? item) =>
-        (LefthandItem, RighthandItem) = left ? (item, RighthandItem) : (LefthandItem, item);
+    void SetPlacerAtLeftHand(KivoPlacerRoleRelated handheld)
+    {
+        Link(handheld, HoldArea.None);
+        LefthandItem = handheld;
+        LiveBody?.SetPlacerAtHand(handheld, ifLeft: true);
+    }
+
+    void SetPlacerAtRightHand(KivoPlacerRoleRelated handheld)
+    {
+        Link(handheld, HoldArea.None);
+        RighthandItem = handheld;
+        LiveBody?.SetPlacerAtHand(handheld, ifLeft: false);
+    }
+
+    void DropLeftHandPlacer() => DropHandPlacer(LefthandItem);
+
+    void DropRightHandPlacer() => DropHandPlacer(RighthandItem);
+
+    static void DropHandPlacer(IKivoUnit? item)
+    {
+        if (item is not null)
+            LetFall(item);
+    }
 
     void PutOnClothes(KivoPlacerRoleRelated clothes, bool ifEffect)
     {
-        TakeOff(Clothes);
+        TakeOffClothes();
         Link(Clothes = clothes, HoldArea.None);
         RoleUnitView.SetClothes(clothes);
-        PutOnFinishHandle(ifEffect);
+        PutOnClothesFinishHandle(ifEffect);
     }
 
     void PutOnHeadwear(KivoPlacerRoleRelated hat, bool ifEffect)
     {
-        TakeOff(Headwear);
+        TakeOffHeadwear();
         Link(Headwear = hat, HoldArea.None);
         hat.Root.SetParent(Body.HeadwearRoot);
-        int offsetId = hat.KivoUnitCfg.unitAssetID % HeadwearIdBase + KivoRoleCfg.id * 100;
+        int offsetId = hat.KivoUnitCfg.unitAssetID % HeadwearIdBase + KivoRoleCfg.id * HeadwearOffsetsPerRole;
         hat.Root.LocalPosition = (Tables.p_kivoHeadwearOffset.Dict.GetValueOrDefault(offsetId)?.offset).String2Vec3();
         hat.Root.LocalRotation = 0;
         hat.Resize(1);
-        PutOnFinishHandle(ifEffect);
+        PutOnHeadwearFinishHandle(ifEffect);
     }
 
-    /// <summary>Lets a garment go: down to the feet of a character who stands somewhere, or else onto whatever is there.</summary>
+    void TakeOffClothes() => TakeOff(Clothes);
+
+    void TakeOffHeadwear() => TakeOff(Headwear);
+
+    /// <summary>Lets a garment go: to the feet of a character who stands somewhere, or else onto whatever is there.</summary>
     void TakeOff(IKivoUnit? garment)
     {
         if (garment is null)
             return;
         EGameEvent.START_MOVE_DRAGGER.Send(garment.UnitIndex);
-        if (this.Layer<KivoPlacerRole>() is { CurHoldedId: HoldArea.Polygon, PlacerHolder: { } ground } && ground.Allows(garment))
+        if (this.Layer<KivoPlacerRole>() is { CurHoldedId: HoldArea.Polygon, PlacerHolder: { } ground }
+            && ground.Allows(garment))
         {
             EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT.Send(
                 new PlacerAtRoleFoot(garment.UnitIndex, this, ground, HoldArea.Polygon, Root.Position));

@@ -28,6 +28,17 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
     public static KivoHolderRoleNew? RoleAt(RaycastHit hit) =>
         AllRoles.Find(role => role.PartAt(hit) != EBodyColliderType.Invalid);
 
+    /// <summary>Makes a character, with all that it wears and holds, one of a room's units.</summary>
+    public static void AddRoleToScene(KivoHolderRoleNew role, IKivoScene scene) =>
+        role.Outermost().ChangeCurSceneToTargetScene(scene);
+
+    /// <summary>Strikes a character, with all that it wears and holds, from the units of the room that it is in.</summary>
+    public static void RemoveRolePossessionsFromCurScene(KivoHolderRoleNew role, IKivoScene? scene)
+    {
+        if (role.UnitInScene == scene)
+            role.Outermost().ChangeCurSceneToTargetScene(null);
+    }
+
     public EBodyColliderType PartAt(RaycastHit hit) =>
         hit.Collider is null ? EBodyColliderType.Invalid : Body.ColliderTypeDict.GetValueOrDefault(hit.Collider);
 
@@ -56,45 +67,28 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
             if (role == UnitIndex)
                 SetPlacerOnRoleHandle(Manager.AllUnitDict[item].RequireLayer<KivoPlacerRoleRelated>(), part, ifEffect);
         });
-        if (LiveBody is { } body)
-            ListenForPoses(body);
+        if (LiveBody is not null)
+            ListenForPoses();
     }
 
     /// <summary>A character has no hold areas: things reach it by the parts of its body.</summary>
     protected override void Init()
     {
-        Body.HeadwearReorderAct = last => DrawingOrder.Number(last, Headwear);
-        LiveBody?.HandheldReorderAct = last => DrawingOrder.Number(DrawingOrder.Number(last, LefthandItem), RighthandItem);
-        WearClothes(KivoRoleCfg.defaultClothes, EBodyColliderType.WholeBody);
-        WearClothes(KivoRoleCfg.defaultHeadwear, EBodyColliderType.WholeBody);
-        WearClothes(KivoRoleCfg.defaultLeftHand, EBodyColliderType.LeftHand);
-        WearClothes(KivoRoleCfg.defaultRightHand, EBodyColliderType.RightHand);
+        InitRoleViewCallbacks();
+        LoadDefaultClothes();
     }
 
-    void ListenForPoses(RoleBody body)
+    /// <summary>Lets the body draw what it wears and holds at their places among its parts.</summary>
+    void InitRoleViewCallbacks()
     {
-        OnOwn(EGameEvent.START_MOVE_DRAGGER, body.StartDragRole);
-        OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => body.EndDragRole());
-        // One who is pushed off a seat is lifted like any other, but no drag ever ends.
-        OnOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, body.EndDragRole);
-        OnOwn(EGameEvent.TRY_SET_ROLE_AS_SEATED_STATE, body.SetAsSeatedState);
-        OnOwn(EGameEvent.TRY_SET_ROLE_STAND_FROM_SEATED_STATE, body.StandupFromSeatedState);
-        OnOwn<bool>(EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE, sway => body.ifOpenMoveInertiaEffect = sway);
-        Subscriptions.On<IKivoScene, bool>(EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE, (scene, sway) =>
-        {
-            if (scene == UnitInScene)
-                FreeBody?.ifOpenMoveInertiaEffect = sway;
-        });
-        Subscriptions.On<KivoIndex>(EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING, index =>
-        {
-            if (UnitInScene?.SceneUnitDict.GetValueOrDefault(index) is { } item)
-                FreeBody?.CheckHandheldItemApproaching(item.Root);
-        });
-        OnOwn<bool, float>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP, (left, x) =>
-            EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP.Send(RoleUnitView, left, x));
-        OnOwn<bool, Vector2>(EGameEvent.TRIGGER_ROLE_UNIT_TO_HANGUP_AT_POS, (left, point) =>
-            EGameEvent.CHANGE_ROLEVIEW_TO_HANGUP_AT_POS.Send(RoleUnitView, left, point));
-        OnOwn(EGameEvent.INFORM_ROLEUNIT_QUIT_HANGUP_STATE, () =>
-            EGameEvent.CHANGE_ROLEVIEW_TO_EXIT_HANGUP_STATE.Send(RoleUnitView));
+        Body.HeadwearReorderAct = ReorderHeadwear;
+        LiveBody?.LeftHandheldReorderAct = ReorderleftHandheld;
+        LiveBody?.RightHandheldReorderAct = ReorderRightHandheld;
     }
+
+    int ReorderHeadwear(int baseOrder) => DrawingOrder.Number(baseOrder, Headwear);
+
+    int ReorderleftHandheld(int baseOrder) => DrawingOrder.Number(baseOrder, LefthandItem);
+
+    int ReorderRightHandheld(int baseOrder) => DrawingOrder.Number(baseOrder, RighthandItem);
 }

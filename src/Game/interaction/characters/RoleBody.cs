@@ -44,8 +44,10 @@ public sealed partial class RoleBody : IBody
 
     public Func<int, int>? HeadwearReorderAct { get; set; }
 
-    /// <summary>Orders what is in the hands: takes the last order used and returns the new last one.</summary>
-    public Func<int, int>? HandheldReorderAct { get; set; }
+    /// <summary>Orders what is in the hand: takes the last order used and returns the new last one.</summary>
+    public Func<int, int>? LeftHandheldReorderAct { get; set; }
+
+    public Func<int, int>? RightHandheldReorderAct { get; set; }
 
     public bool IsHoveringOnMouth(Collider? collider) => !Head.IsEating && collider == Head.MouseCollider;
 
@@ -66,7 +68,8 @@ public sealed partial class RoleBody : IBody
             last = part.NumberRenderers(last);
         last = Head.NumberRenderers(last);
         last = HeadwearReorderAct?.Invoke(last) ?? last;
-        return HandheldReorderAct?.Invoke(last) ?? last;
+        last = LeftHandheldReorderAct?.Invoke(last) ?? last;
+        return RightHandheldReorderAct?.Invoke(last) ?? last;
     }
 
     public void SetPlacerAtHand(IKivoUnit item, bool ifLeft)

@@ -39,7 +39,7 @@ public abstract class AbsKivoScene : IKivoScene
     /// <summary>Brings a character, with all that it wears and holds, into a room. It stays where it is seen.</summary>
     public static void AddRoleDataToTargetScene(IKivoUnit role, IKivoScene target)
     {
-        role.Outermost().ChangeCurSceneToTargetScene(target);
+        KivoHolderRoleNew.AddRoleToScene(role.RequireLayer<KivoHolderRoleNew>(), target);
         role.Root.SetParent(target.KivoScene);
         role.LoadUnitBaseData();
         ViewLayers.ShowInRoom(role.Root);
@@ -49,7 +49,7 @@ public abstract class AbsKivoScene : IKivoScene
     public static void RemoveRoleFromScene(IKivoUnit role)
     {
         EGameEvent.START_MOVE_DRAGGER.Send(role.UnitIndex);
-        role.Outermost().ChangeCurSceneToTargetScene(null);
+        KivoHolderRoleNew.RemoveRolePossessionsFromCurScene(role.RequireLayer<KivoHolderRoleNew>(), role.UnitInScene);
     }
 
     public IKivoUnit? FindUnit(int unitId) => SceneUnitDict.Values.FirstOrDefault(unit => unit.KivoUnitCfg.id == unitId);
