@@ -11,6 +11,18 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     readonly KivoHolderRoleNew holder = role.RequireLayer<KivoHolderRoleNew>();
     int haulingFinger;
 
+    /// <summary>The cell that a finger has pulled out of the strip. There is one at most.</summary>
+    public static KivoRoleItem? CurHaulOutRole { get; private set; }
+
+    // What the cells ask of the bar. The room panel sets these for as long as it is loaded.
+    public static Action<KivoRoleItem>? HaulOutItemHandle { get; set; }
+
+    public static Action<KivoRoleItem>? SetBackItemHandle { get; set; }
+
+    public static Action? InterruptTimerHandle { get; set; }
+
+    public static Action? ResetTimerHandle { get; set; }
+
     public IKivoUnit RoleInstance => role;
 
     /// <summary>The view, which the strip's adapter makes.</summary>
@@ -18,7 +30,7 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
 
     Node RoleRoot => Obj.Child("roleRoot");
 
-    bool IsHaulOut => mainUI.CurHaulOutRole == this;
+    bool IsHaulOut => CurHaulOutRole == this;
 
     /// <summary>Whether a drag that starts with this movement hauls a cell out.</summary>
     public static bool IsHaul(Vector2 delta) => delta.Y > HAUL_OUT_THRESHOLD * MathF.Abs(delta.X);
@@ -27,7 +39,7 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     {
         Obj = view;
         UUIEventMultListener listener = UUIEventMultListener.Get(view);
-        listener.OnClick = _ => mainUI.ResetWait();
+        listener.OnClick = _ => InterruptTimerHandle?.Invoke();
         listener.OnBeginDragWithData = (_, pointer) => OnBeginDrag(pointer);
         listener.OnDragWithData = (_, pointer) => OnDrag(pointer);
         listener.OnDragEndWithData = (_, pointer) => OnEndDrag(pointer);
@@ -37,7 +49,8 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     /// <summary>Returns the hauled cell to the strip.</summary>
     public void PutBack()
     {
-        mainUI.EndHaul(this, putBack: true);
+        SetBackItemHandle?.Invoke(this);
+        CurHaulOutRole = null;
         Rest();
     }
 
@@ -69,8 +82,8 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     void OnBeginDrag(PointerEventData pointer)
     {
         EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE.Send(false);
-        mainUI.ResetWait();
-        if (mainUI is { CurHaulOutRole: null, switchState: UIKivoInteract.ESwitchState.On } && IsHaul(pointer.Delta))
+        InterruptTimerHandle?.Invoke();
+        if (CurHaulOutRole is null && mainUI.switchState == UIKivoInteract.ESwitchState.On && IsHaul(pointer.Delta))
             HaulOut(pointer.Finger);
         else if (!IsHaulOut)
             mainUI.StripScroll.OnBeginDrag(pointer);
@@ -90,6 +103,7 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
         mainUI.StripScroll.OnEndDrag(pointer);
         if (!IsHaulOut || pointer.Finger != haulingFinger)
             return;
+        ResetTimerHandle?.Invoke();
         if (mainUI.IsOverBar(pointer.Position))
             PutBack();
         else
@@ -98,8 +112,8 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
 
     void HaulOut(int finger)
     {
-        haulingFinger = finger;
-        mainUI.HaulOutRoltItem(this);
+        (CurHaulOutRole, haulingFinger) = (this, finger);
+        HaulOutItemHandle?.Invoke(this);
         EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE.Send(role.UnitIndex, true);
         holder.LiveBody?.PlayHappyAnim(0);
         role.ReOrder(mainUI.GetCurRolesMaxOrder() + 1, true);
@@ -109,7 +123,7 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     void EnterRoom(Vector2 screenPos)
     {
         KivoInteractManager manager = KivoInteractManager.Instance;
-        mainUI.EndHaul(this, putBack: false);
+        CurHaulOutRole = null;
         AbsKivoScene.AddRoleDataToTargetScene(role, manager.ShownScene);
         Sound.Play(holder.KivoRoleCfg.roleEnterAudioId);
         role.Root.Position = KivoInteractUtils.ScreenPosToScenePos(screenPos) + Vector3.UnitY * manager.MoveOffset;

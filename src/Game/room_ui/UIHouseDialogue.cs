@@ -62,7 +62,8 @@ public sealed class UIHouseDialogue : UIBase
     void LoadWinData(houseDialogueItem talk)
     {
         NextDialogueId = talk.firstDialogueId;
-        RoleDialogueDict = [.. talk.sceneRoleIdPos.Split('|').Select(id => DataManager.Instance.p_kivoRole[int.Parse(id)].houseDialogueVoice)];
+        IEnumerable<int> speakers = talk.sceneRoleIdPos.Split('|').Select(int.Parse);
+        RoleDialogueDict = [.. speakers.Select(id => DataManager.Instance.p_kivoRole[id].houseDialogueVoice)];
         Node.Require<Image>("bg").ShowNative(Modules.Assets.Require<Sprite>(HOUSE_DIALOGEU_BUDNLE_NAME, talk.bgPath));
         (float left, float right) = AnchorPosDict[DialoguePosDict[talk.id]];
         (rts_l.AnchoredPosition, rts_r.AnchoredPosition) = (new Vector2(left, MarkerY), new Vector2(right, MarkerY));

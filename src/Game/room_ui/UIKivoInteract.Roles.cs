@@ -12,9 +12,6 @@ public sealed partial class UIKivoInteract
     /// <summary>The cells, from left to right.</summary>
     public IReadOnlyList<KivoRoleItem> AllRoles => allRoles;
 
-    /// <summary>The cell that a finger has pulled out of the strip. There is one at most.</summary>
-    public KivoRoleItem? CurHaulOutRole { get; private set; }
-
     /// <summary>False while the cells are sliding.</summary>
     public bool CanAcceptUserInput => !allRoleTweener.Exists(slide => slide.IsActive);
 
@@ -37,16 +34,14 @@ public sealed partial class UIKivoInteract
     /// <summary>Leaves a cell to the finger that is pulling at it; the others close up.</summary>
     public void HaulOutRoltItem(KivoRoleItem cell)
     {
-        allRoles.Remove(CurHaulOutRole = cell);
+        allRoles.Remove(cell);
         LayOut(slide: true);
     }
 
-    /// <summary>Ends a haul, with the cell put back where it is or gone for good.</summary>
-    public void EndHaul(KivoRoleItem cell, bool putBack)
+    /// <summary>Puts the hauled cell back at the place nearest to where it is; the others slide aside.</summary>
+    public void SetCurHualOutItemBack(KivoRoleItem cell)
     {
-        CurHaulOutRole = null;
-        ResetWait();
-        if (!putBack)
+        if (cell != KivoRoleItem.CurHaulOutRole)
             return;
         allRoles.Insert(SlotNearest(cell.Obj.Position.X), cell);
         LayOut(slide: true, arrival: cell);
@@ -60,7 +55,17 @@ public sealed partial class UIKivoInteract
         UUIEventMultListener background = UUIEventMultListener.Get(Bar.Child("bg"));
         background.OnBeginDragWithData = (_, pointer) => StripScroll.OnBeginDrag(pointer);
         background.OnDragWithData = (_, pointer) => StripScroll.OnDrag(pointer);
-        WhileLoaded.Defer(() => allRoles.ContainerClear());
+        (KivoRoleItem.HaulOutItemHandle, KivoRoleItem.SetBackItemHandle) = (HaulOutRoltItem, SetCurHualOutItemBack);
+        KivoRoleItem.InterruptTimerHandle = KivoRoleItem.ResetTimerHandle = ResetWait;
+        WhileLoaded.Defer(TearDownStrip);
+    }
+
+    void TearDownStrip()
+    {
+        KivoRoleItem.CurHaulOutRole?.PutBack();
+        KivoRoleItem.HaulOutItemHandle = KivoRoleItem.SetBackItemHandle = null;
+        KivoRoleItem.InterruptTimerHandle = KivoRoleItem.ResetTimerHandle = null;
+        allRoles.ContainerClear();
     }
 
     void InitRoles()
@@ -90,8 +95,8 @@ public sealed partial class UIKivoInteract
     }
 
     // The hauled cell stays on the adapter's list, or it would get a second view when it comes back.
-    void Bind(AdapterReloadType reload) =>
-        StripScroll.Content.Require<BaseAdapter>().Init(allRoles.Append(CurHaulOutRole).OfType<KivoRoleItem>(), reload);
+    void Bind(AdapterReloadType reload) => StripScroll.Content.Require<BaseAdapter>()
+        .Init(allRoles.Append(KivoRoleItem.CurHaulOutRole).OfType<KivoRoleItem>(), reload);
 
     int SlotNearest(float worldX) => RoleBarLayout.InsertionSlot([.. allRoles.Select(cell => cell.Obj.Position.X)], worldX);
 

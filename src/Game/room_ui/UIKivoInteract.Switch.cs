@@ -50,7 +50,7 @@ public sealed partial class UIKivoInteract
 
     void BtnSwitchHandle()
     {
-        if (!ifBtnSwitchValid || ifSwitchAnimPlaying || CurHaulOutRole is not null)
+        if (!ifBtnSwitchValid || ifSwitchAnimPlaying || KivoRoleItem.CurHaulOutRole is not null)
             return;
         switchRolePanelCount++;
         btnSwitchCoroutine?.Stop();
@@ -67,7 +67,7 @@ public sealed partial class UIKivoInteract
         yield return Slide(Strip, ROLES_ON_POS_Y);
         ifSwitchAnimPlaying = false;
         ResetWait();
-        while (CurHaulOutRole is not null || Time.Realtime - waitTimer < AUTO_HIDE_ROLE_DURATION)
+        while (KivoRoleItem.CurHaulOutRole is not null || Time.Realtime - waitTimer < AUTO_HIDE_ROLE_DURATION)
             yield return null;
         yield return LowerBar();
     }
@@ -93,7 +93,7 @@ public sealed partial class UIKivoInteract
 
     void ForceRolePanelHide()
     {
-        CurHaulOutRole?.PutBack();
+        KivoRoleItem.CurHaulOutRole?.PutBack();
         btnSwitchCoroutine?.Stop();
         panelTweener?.Kill();
         (switchState, ifSwitchAnimPlaying, ifBtnSwitchValid) = (ESwitchState.Off, false, true);

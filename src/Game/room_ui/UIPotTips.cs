@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.Panels;
 
-/// <summary>A card with one of the magic pot's tips. It grows in, stays a while whatever is tapped, and shrinks away at the next tap.</summary>
+/// <summary>
+/// A card with one of the magic pot's tips. It grows in, stays a while whatever is tapped, and shrinks away at the next tap.
+/// </summary>
 public class UIPotTips : UIBase
 {
     const float SCALE_ANIM_DURATION = 0.5f;

@@ -56,7 +56,8 @@ sealed class Invariants(Playthrough game)
         foreach (KivoHolderRoleNew villager in KivoHolderRoleNew.AllRoles.Where(role => role.LiveBody is not null))
         {
             int places = Manager.KivoSceneDict.Values.Count(scene => scene.SceneUnitDict.ContainsKey(villager.UnitIndex))
-                + game.RoomPanel.AllRoles.Append(game.RoomPanel.CurHaulOutRole).Count(cell => cell?.RoleInstance.UnitIndex == villager.UnitIndex);
+                + game.RoomPanel.AllRoles.Append(KivoRoleItem.CurHaulOutRole)
+                    .Count(cell => cell?.RoleInstance.UnitIndex == villager.UnitIndex);
             Expect(places == 1, () => $"{Name(villager)} is in {places} places");
         }
     }

@@ -94,7 +94,7 @@ public sealed class Monkey
 
     void WalkToAHouse()
     {
-        string entrance = MapHousePoint.HouseSceneDict.Where(house => IsBuilt((Room)house.Value.SceneId))
+        string entrance = MapHousePoint.HouseSceneDict
             .Shuffled(random).MinBy(house => visits.GetValueOrDefault((Room)house.Value.SceneId)).Key;
         Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
         // A door only notices someone who walks up to it.
@@ -107,7 +107,7 @@ public sealed class Monkey
     /// <summary>Through a door to a room seen less often than this one, or else back the way it came.</summary>
     void GoOn()
     {
-        int fewest = Enum.GetValues<Room>().Where(IsBuilt).Min(room => visits.GetValueOrDefault(room));
+        int fewest = Enum.GetValues<Room>().Min(room => visits.GetValueOrDefault(room));
         KivoHolderScenePortal? door = KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values
             .Select(unit => unit.Layer<KivoHolderScenePortal>()).OfType<KivoHolderScenePortal>()
             .Shuffled(random).FirstOrDefault(portal => visits.GetValueOrDefault((Room)portal.TransmitSceneID) == fewest);
@@ -124,8 +124,6 @@ public sealed class Monkey
         }
         CalmDown();
     }
-
-    static bool IsBuilt(Room room) => DataManager.Instance.p_kivoScene.Dict.ContainsKey((int)room);
 
     void CountVisit()
     {

@@ -17,14 +17,11 @@ public sealed class MapHousePoint(Node root) : MapObject(root)
             ["6"] = (FittingRoom, new(10.29f, 21.23f, 0)),
         };
 
-    bool HasRoom =>
-        HouseSceneDict.TryGetValue(NodeRoot.Name, out var house) && DataManager.Instance.p_kivoScene.Dict.ContainsKey(house.SceneId);
-
     protected override MapUnitView InitView() => new MapHousePointView(NodeRoot);
 
     protected override void OnCollideWithPlayer()
     {
-        if (!HasRoom)
+        if (!HouseSceneDict.ContainsKey(NodeRoot.Name))
             return;
         bool first = PlayerManager.Instance.playerData.ifFirstEnterScene != 0;
         Log.Info($"是否首次进入 {first}");
