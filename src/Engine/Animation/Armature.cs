@@ -26,6 +26,13 @@ public sealed class Armature : Renderer
     /// <summary>Like <see cref="Play"/>, blending in from the present pose.</summary>
     public void FadeIn(string clip, float fadeTime, int count = -1) => Player.Play(clip, count, fadeTime);
 
+    /// <summary>From now on, whenever a finite play of one clip ends, another one starts.</summary>
+    public void Chain(string clip, string next) => Complete += ended =>
+    {
+        if (ended == clip)
+            Play(next);
+    };
+
     public void Stop() => Player.Stop();
 
     protected override void Awake()

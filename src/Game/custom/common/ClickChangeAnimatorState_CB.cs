@@ -9,7 +9,7 @@ public class ClickChangeAnimatorState_CB(IKivoUnit unit, int behaviourId, int be
     readonly Animator amtTarget = unit.Root.RequireInChildren<Animator>();
     int CurInd;
 
-    RoomSound Ringing => field ??= NewSound();
+    RoomSound phoneClip => field ??= NewSound();
 
     public virtual void PlayNextStateAnim() => ShowState(CurInd + 1);
 
@@ -29,8 +29,8 @@ public class ClickChangeAnimatorState_CB(IKivoUnit unit, int behaviourId, int be
         CurInd = index % CustomBehaviourCfg.relatedStrVals.Count;
         amtTarget.SetTrigger(CustomBehaviourCfg.relatedStrVals[CurInd]);
         if (CurInd == Quiet)
-            Ringing.Stop();
+            phoneClip.Stop();
         else
-            Ringing.Loop(SoundIds.Telephone);
+            phoneClip.Loop(SoundIds.Telephone);
     }
 }

@@ -8,7 +8,11 @@ public class ClickChangeDBAnimInfinite_CB(IKivoUnit unit, int behaviourId, int b
 
     protected int curAnimInd { get; set; }
 
-    protected virtual void OnClickHandle(KivoGesture gesture) => PlayAnim((curAnimInd + 1) % CustomBehaviourCfg.relatedStrVals.Count);
+    protected virtual void OnClickHandle(KivoGesture gesture)
+    {
+        PlayAnim((curAnimInd + 1) % CustomBehaviourCfg.relatedStrVals.Count);
+        PlayListedSound();
+    }
 
     protected void PlayAnim(int index)
     {

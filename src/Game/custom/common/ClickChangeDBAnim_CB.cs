@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>Something that idles, and does its one trick when it is tapped, perhaps with a sound before and another after.</summary>
+/// <summary>Something that idles, and does its one trick when tapped, perhaps with a sound before and after.</summary>
 public sealed class ClickChangeDBAnim_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -27,7 +27,7 @@ public sealed class ClickChangeDBAnim_CB(IKivoUnit unit, int behaviourId, int be
             return;
         process = Step.Acting;
         dbAnim.Play(ActionClip, 1);
-        PlayIfGiven(StartSound);
+        PlayListedSound(StartSound);
     }
 
     protected override void AddEvent()
@@ -43,18 +43,12 @@ public sealed class ClickChangeDBAnim_CB(IKivoUnit unit, int behaviourId, int be
         if (process != Step.Acting)
             return;
         Rest();
-        PlayIfGiven(EndSound);
+        PlayListedSound(EndSound);
     }
 
     void Rest()
     {
         process = Step.Idle;
         dbAnim.Play(IdleClip);
-    }
-
-    void PlayIfGiven(int sound)
-    {
-        if (sound < CustomBehaviourCfg.relatedIntVals.Count)
-            PlaySound(CustomBehaviourCfg.relatedIntVals[sound]);
     }
 }

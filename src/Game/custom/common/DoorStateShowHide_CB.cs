@@ -7,8 +7,9 @@ public class DoorStateShowHide_CB(IKivoUnit unit, int behaviourId, int behaviour
     protected virtual void ExexuteDoorState(KivoClickableDoorStateBroadcast.EDoorState state) =>
         Root.Active = state == KivoClickableDoorStateBroadcast.EDoorState.On;
 
-    protected override void AddEvent() => Subscriptions.On<kivoClickableBehaviourItem, KivoClickableDoorStateBroadcast.EDoorState>(
-        WBEGameEvent.KIVOSCENE_DOOR_STATE, ReceiveDoorStateHandle);
+    protected override void AddEvent() =>
+        Subscriptions.On<kivoClickableBehaviourItem, KivoClickableDoorStateBroadcast.EDoorState>(
+            WBEGameEvent.KIVOSCENE_DOOR_STATE, ReceiveDoorStateHandle);
 
     void ReceiveDoorStateHandle(kivoClickableBehaviourItem door, KivoClickableDoorStateBroadcast.EDoorState state)
     {

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A door that a tap opens and shuts, showing and hiding what is behind it. It starts afresh whenever the room comes on show.</summary>
+/// <summary>A door that a tap opens and shuts, showing and hiding what is behind it. It starts afresh on every visit.</summary>
 public class DoorState_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -28,20 +28,24 @@ public class DoorState_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
         }
     }
 
-    IEnumerable<IKivoUnit> RelatedUnits => CustomBehaviourCfg.relatedIntVals.Select(Scene.FindUnit).OfType<IKivoUnit>();
+    List<int> RelatedHolderIds => CustomBehaviourCfg.relatedIntVals;
 
     protected override void AddEvent()
     {
-        OnClick(_ => DoorState = doorState == EDoorState.On ? EDoorState.Off : EDoorState.On);
-        OnSceneLoaded(() => ChangeDoorState(CustomBehaviourCfg.relatedIntVal == 1 ? EDoorState.On : EDoorState.Off));
+        OnClick(OnClickHandle);
+        OnSceneLoaded(OnLoadedSceneHandle);
     }
+
+    void OnClickHandle(KivoGesture gesture) => DoorState = doorState == EDoorState.On ? EDoorState.Off : EDoorState.On;
+
+    // Past the setter, so that it makes no sound.
+    void OnLoadedSceneHandle() => ChangeDoorState(CustomBehaviourCfg.relatedIntVal == 1 ? EDoorState.On : EDoorState.Off);
 
     void ChangeDoorState(EDoorState state)
     {
         doorState = state;
         bool open = state == EDoorState.On;
         (trsOn.Active, trsOff.Active) = (open, !open);
-        foreach (IKivoUnit related in RelatedUnits)
-            related.Root.Active = open;
+        ShowUnits(RelatedHolderIds, open);
     }
 }

@@ -4,5 +4,11 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class ClickCookBook_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    protected override void AddEvent() => OnClick(_ => Modules.Gui.ShowPanel(UIPanelID.CookBook));
+    protected override void AddEvent() => OnClick(OnClickHandle);
+
+    void OnClickHandle(KivoGesture gesture)
+    {
+        PlayRowSound();
+        Modules.Gui.ShowPanel(UIPanelID.CookBook);
+    }
 }

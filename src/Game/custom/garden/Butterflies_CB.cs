@@ -10,15 +10,6 @@ public sealed partial class Butterflies_CB(IKivoUnit unit, int behaviourId, int 
     {
         foreach (Node butterfly in Root.Children)
             Subscriptions.Own(new ButterflyItem(butterfly));
-        Subscriptions.Run(AnimCoroutine());
-    }
-
-    static IEnumerator AnimCoroutine()
-    {
-        while (true)
-        {
-            yield return new WaitForSeconds(Rng.Range(RandomGenTime.X, RandomGenTime.Y));
-            ButterflyItem.GetValidButterfly(out int animInd)?.StartAnim(animInd);
-        }
+        NowAndThen(RandomGenTime, () => ButterflyItem.GetValidButterfly(out _)?.StartAnim());
     }
 }

@@ -46,11 +46,10 @@ public sealed partial class GardenField_CB
 
         void AddEvent(Subscriptions subscriptions)
         {
-            subscriptions.On<Collider>(WBEGameEvent.TRY_TO_SOWING_FIELD, hit => Tend(hit, CorpState is ECorpState.Nothing));
-            subscriptions.On<Collider>(
-                WBEGameEvent.TRY_TO_WATERING_FIELD, hit => Tend(hit, CorpState is ECorpState.Sowing or ECorpState.Thirsty));
-            subscriptions.On<Collider>(WBEGameEvent.CLICK_FIELD_COLLIDER, Wobble);
-            subscriptions.On<KivoGesture>(WBEGameEvent.TRY_DRAG_START_FOISON_CORP, Harvest);
+            subscriptions.On<Collider>(WBEGameEvent.TRY_TO_SOWING_FIELD, SowingFieldHandle);
+            subscriptions.On<Collider>(WBEGameEvent.TRY_TO_WATERING_FIELD, WateringFieldHandle);
+            subscriptions.On<Collider>(WBEGameEvent.CLICK_FIELD_COLLIDER, ClickFieldHandle);
+            subscriptions.On<KivoGesture>(WBEGameEvent.TRY_DRAG_START_FOISON_CORP, OnBeginDragHandle);
         }
 
         IEnumerator CorpGrowingCoroutine()
@@ -94,13 +93,17 @@ public sealed partial class GardenField_CB
                 plant.Play(then, 0);
         }
 
+        void SowingFieldHandle(Collider hit) => Tend(hit, wanted: CorpState is ECorpState.Nothing);
+
+        void WateringFieldHandle(Collider hit) => Tend(hit, wanted: CorpState is ECorpState.Sowing or ECorpState.Thirsty);
+
         void Tend(Collider hit, bool wanted)
         {
             if (wanted && hit == colField)
                 waiting = false;
         }
 
-        void Wobble(Collider touched)
+        void ClickFieldHandle(Collider touched)
         {
             if (touched != colCorp || ripeCrop is null)
                 return;
@@ -108,8 +111,8 @@ public sealed partial class GardenField_CB
             garden.PlaySound(SoundIds.Grass1);
         }
 
-        // The plot is free as soon as its crop is out, so it does not matter how the drag comes to an end.
-        void Harvest(KivoGesture gesture)
+        // The crop follows the finger by itself, so the plot is free at once, however the drag comes to an end.
+        void OnBeginDragHandle(KivoGesture gesture)
         {
             if (gesture.FirstCollider != colCorp || ripeCrop is not { } crop)
                 return;

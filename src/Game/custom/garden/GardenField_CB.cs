@@ -46,11 +46,19 @@ public sealed partial class GardenField_CB(IKivoUnit unit, int behaviourId, int 
 
     protected override void AddEvent()
     {
-        OnClick(gesture => WBEGameEvent.CLICK_FIELD_COLLIDER.Send(gesture.FirstCollider));
-        OnDrag(begin: gesture => WBEGameEvent.TRY_DRAG_START_FOISON_CORP.Send(gesture));
+        OnClick(ClickHandle);
+        OnDrag(OnBeginDragHandle, OnDraggingHandle, OnEndDragHandle);
     }
 
     protected override void Init() => Plants.AddRange(trsFileds.Children.Select(plot => new PlantItem(plot, this)));
+
+    static void ClickHandle(KivoGesture gesture) => WBEGameEvent.CLICK_FIELD_COLLIDER.Send(gesture.FirstCollider);
+
+    static void OnBeginDragHandle(KivoGesture gesture) => WBEGameEvent.TRY_DRAG_START_FOISON_CORP.Send(gesture);
+
+    static void OnDraggingHandle(KivoGesture gesture) => WBEGameEvent.TRY_DRAGGING_FOISON_CORP.Send(gesture);
+
+    static void OnEndDragHandle(KivoGesture gesture) => WBEGameEvent.TRY_DRAG_END_FOISON_CORP.Send(gesture);
 
     PlantItem? PlotOf(UnitHit hit) => Plants.Find(plot => plot.colCorp == hit.value.Collider);
 }

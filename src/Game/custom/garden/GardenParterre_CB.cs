@@ -25,9 +25,9 @@ public sealed class GardenParterre_CB(IKivoUnit unit, int behaviourId, int behav
     public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
         this.SaveOrder(baseOrder, DrawingOrder.Number(baseOrder + 1, spBase, spTarget), ifSaveOrder);
 
-    protected override void AddEvent() => OnClick(_ => ShowNextFlowers());
+    protected override void AddEvent() => OnClick(ClickHandle);
 
-    void ShowNextFlowers()
+    void ClickHandle(KivoGesture gesture)
     {
         Manager.PlaySmokeEffAtPos(Root.Position + Vector3.UnitY, SmokeScale);
         PlaySound(SoundIds.GiftAppears);

@@ -9,8 +9,10 @@ public sealed partial class GreenhouseParrots_CB
         static readonly Vector2 WaitTimeRange = new(10, 20);
 
         /// <summary>The clips in which a parrot comes out, one for each colour.</summary>
-        static readonly string[] Colours = ["hd_biue", "hd_red", "hd_green"];
-        static readonly HashSet<string> ColoursOut = [];
+        static readonly Dictionary<int, string> AnimDict = new() { [1] = "hd_biue", [2] = "hd_red", [3] = "hd_green" };
+
+        /// <summary>The colours of the parrots that are out.</summary>
+        static readonly List<int> ParrotInd = [];
 
         /// <summary>The eyes that give the parrot away while it hides.</summary>
         readonly Node peeping = hidingPlace.Node.Child("nook/eyes");
@@ -22,8 +24,8 @@ public sealed partial class GreenhouseParrots_CB
         /// <summary>Does nothing if the parrot is out already, or if every colour is.</summary>
         public void PopOut()
         {
-            if (State == EParrotState.Hide && Colours.Except(ColoursOut).ToList() is [_, ..] free)
-                outing = flock.Subscriptions.Run(ShowItself(Rng.Pick(free)));
+            if (State == EParrotState.Hide && GetRandomAnim() is { } colour)
+                outing = flock.Subscriptions.Run(ShowItself(colour));
         }
 
         public void Hide()
@@ -34,20 +36,22 @@ public sealed partial class GreenhouseParrots_CB
 
         public void Dispose() => Hide();
 
-        IEnumerator ShowItself(string colour)
+        static int? GetRandomAnim() => AnimDict.Keys.Except(ParrotInd).ToList() is [_, ..] free ? Rng.Pick(free) : null;
+
+        IEnumerator ShowItself(int colour)
         {
-            ColoursOut.Add(colour);
+            ParrotInd.Add(colour);
             try
             {
                 Enter(EParrotState.Showing);
                 Puff();
                 flock.PlaySound(SoundIds.ParrotPopsOut);
-                db.Play(colour, 1);
+                db.Play(AnimDict[colour], 1);
                 while (db.IsPlaying)
                     yield return null;
 
                 Enter(EParrotState.Shown);
-                yield return new WaitForSeconds(Rng.Range(WaitTimeRange.X, WaitTimeRange.Y));
+                yield return new WaitForSeconds(Rng.Within(WaitTimeRange));
 
                 Enter(EParrotState.Disappear);
                 Puff();
@@ -56,7 +60,7 @@ public sealed partial class GreenhouseParrots_CB
             }
             finally
             {
-                ColoursOut.Remove(colour);
+                ParrotInd.Remove(colour);
             }
         }
 

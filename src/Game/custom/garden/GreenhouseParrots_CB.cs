@@ -20,8 +20,7 @@ public sealed partial class GreenhouseParrots_CB(IKivoUnit unit, int behaviourId
 
     public override void StateReset() => Parrots.ForEach(parrot => parrot.Hide());
 
-    protected override void AddEvent() =>
-        OnClick(gesture => Parrots.Find(parrot => parrot.HidingPlace == gesture.FirstCollider)?.PopOut());
+    protected override void AddEvent() => OnClick(OnClickUnitHandle);
 
     protected override void Init()
     {
@@ -29,4 +28,6 @@ public sealed partial class GreenhouseParrots_CB(IKivoUnit unit, int behaviourId
             Parrots.Add(Subscriptions.Own(new ParrotItem(bird.Require<Armature>(), hidingPlace.Require<Collider>(), this)));
         StateReset();
     }
+
+    void OnClickUnitHandle(KivoGesture gesture) => Parrots.Find(parrot => parrot.HidingPlace == gesture.FirstCollider)?.PopOut();
 }

@@ -6,13 +6,15 @@ public sealed class GreenhousePhotograph_CB(IKivoUnit unit, int behaviourId, int
 {
     readonly Animator amt_photograph = unit.Root.Require<Animator>();
 
-    public override void StateReset() => Rest();
+    public override void StateReset() => InitPhotographStateHandle();
 
     protected override void AddEvent()
     {
-        Subscriptions.On(WBEGameEvent.INIT_PHOTOGRAPH_STATE, Rest);
-        Subscriptions.On(WBEGameEvent.TRIGGER_PHOTOGRAPH, () => amt_photograph.SetTrigger("photograph"));
+        Subscriptions.On(WBEGameEvent.INIT_PHOTOGRAPH_STATE, InitPhotographStateHandle);
+        Subscriptions.On(WBEGameEvent.TRIGGER_PHOTOGRAPH, TriggerPhotographHandle);
     }
 
-    void Rest() => amt_photograph.SetTrigger("idle");
+    void InitPhotographStateHandle() => amt_photograph.SetTrigger("idle");
+
+    void TriggerPhotographHandle() => amt_photograph.SetTrigger("photograph");
 }

@@ -8,6 +8,8 @@ public sealed class Photo_CB(IKivoUnit unit, int behaviourId, int behaviourResId
 
     public Texture? CurCapture { get; private set; }
 
-    protected override void AddEvent() => OnOwn<Sprite, Texture>(WBEGameEvent.CREATE_NEW_PHOTO, (picture, texture) =>
-        (spPhoto.Sprite, CurCapture) = (picture, Subscriptions.Own(texture)));
+    protected override void AddEvent() => OnOwn<Sprite, Texture>(WBEGameEvent.CREATE_NEW_PHOTO, CreateNewPhtoHandle);
+
+    void CreateNewPhtoHandle(Sprite picture, Texture texture) =>
+        (spPhoto.Sprite, CurCapture) = (picture, Subscriptions.Own(texture));
 }

@@ -14,24 +14,24 @@ public sealed class WanderDuck_CB(IKivoUnit unit, int behaviourId, int behaviour
     static readonly DKValue<int, int> RANDOM_WAIT_DURATION = new(5, 15);
 
     readonly Node trsDuck = unit.Root.Child("duck");
-    readonly Vector2 topLeft = unit.Root.Child("tl").LocalPosition.XY();
-    readonly Vector2 bottomRight = unit.Root.Child("br").LocalPosition.XY();
+    readonly RoamingArea pond = new(unit.Root);
+    readonly List<Vector3> RandomPath = [];
 
     protected override void Init()
     {
         int count = Rng.Range(POINT_NUMBER_VEC.key, POINT_NUMBER_VEC.value + 1);
-        Vector3[] path = [.. Enumerable.Range(0, count).Select(_ => Rng.Between(topLeft, bottomRight).WithZ())];
-        trsDuck.LocalPosition = path[0];
-        Subscriptions.Run(WanderCoroutine(path));
+        RandomPath.AddRange(Enumerable.Range(0, count).Select(_ => pond.RandomPoint()));
+        trsDuck.LocalPosition = RandomPath[0];
+        Subscriptions.Run(WanderCoroutine());
     }
 
-    IEnumerator WanderCoroutine(Vector3[] path)
+    IEnumerator WanderCoroutine()
     {
-        for (int curInd = 0; ; curInd = (curInd + 1) % path.Length)
+        for (int curInd = 0; ; curInd = (curInd + 1) % RandomPath.Count)
         {
-            Vector3 way = path[curInd] - trsDuck.LocalPosition;
+            Vector3 way = RandomPath[curInd] - trsDuck.LocalPosition;
             trsDuck.LocalScale = Vector3.One.WithX(way.X > 0 ? 1 : -1);
-            yield return trsDuck.TweenLocalMove(path[curInd], way.Length() / MOVE_VELOCITY);
+            yield return trsDuck.TweenLocalMove(RandomPath[curInd], way.Length() / MOVE_VELOCITY);
             yield return new WaitForSeconds(Rng.Range(RANDOM_WAIT_DURATION.key, RANDOM_WAIT_DURATION.value));
         }
     }

@@ -15,20 +15,28 @@ public sealed class BedroomBedMask_CB(IKivoUnit unit, int behaviourId, int behav
     }
 
     /// <summary><see cref="EMaskState.On"/> while the curtains hide the bed.</summary>
-    public EMaskState MaskState { get; private set; }
-
-    protected override void AddEvent() => OnClick(_ =>
+    public EMaskState MaskState
     {
-        ChangeState(MaskState == EMaskState.Off ? EMaskState.On : EMaskState.Off);
-        PlaySound(SoundIds.Curtain);
-    });
+        get;
+        set
+        {
+            if (value != EMaskState.Invalid && value != field)
+                ChangeState(field = value);
+        }
+    }
 
-    protected override void Init() =>
-        ChangeState(CustomBehaviourCfg.relatedIntVal == (int)EMaskState.On ? EMaskState.On : EMaskState.Off);
+    protected override void AddEvent() => OnClick(OnClickHandle);
+
+    protected override void Init() => MaskState = CustomBehaviourCfg.relatedIntVal == 1 ? EMaskState.On : EMaskState.Off;
+
+    void OnClickHandle(KivoGesture gesture)
+    {
+        MaskState = MaskState == EMaskState.Off ? EMaskState.On : EMaskState.Off;
+        PlaySound(SoundIds.Curtain);
+    }
 
     void ChangeState(EMaskState state)
     {
-        MaskState = state;
         foreach (Node node in shownWhileOff)
             node.Active = state != EMaskState.On;
         foreach (Node node in shownWhileOn)

@@ -4,7 +4,6 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class BellGhost_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    const string COLOR_PROP_NAME = "_Color";
     const float COLOR_ANIM_DURATION = 0.7f;
     const float GHOST_STAY_DURATION = 3;
 
@@ -14,8 +13,7 @@ public sealed class BellGhost_CB(IKivoUnit unit, int behaviourId, int behaviourR
     static readonly Vector2 MoveVelocityRange = new(4, 5);
 
     readonly Node trsGhost = unit.Root.Child("ghost");
-    readonly Node tl = unit.Root.Child("tl");
-    readonly Node br = unit.Root.Child("br");
+    readonly RoamingArea area = new(unit.Root);
     readonly Renderer figure = unit.Root.Child("ghost").RequireInChildren<Renderer>();
 
     protected override void AddEvent() => Subscriptions.On(WBEGameEvent.DRAWINGROOM_BELL_IS_RING, () =>
@@ -24,20 +22,17 @@ public sealed class BellGhost_CB(IKivoUnit unit, int behaviourId, int behaviourR
             Subscriptions.Run(Visit());
     });
 
-    protected override void Init()
-    {
-        trsGhost.Active = false;
-        SetAlpha(0);
-    }
+    protected override void Init() => trsGhost.Active = false;
 
     IEnumerator Visit()
     {
+        Log.Error("开始ile");
         Tween drift = Appear();
-        Fade(from: 0, to: 1);
+        figure.FadeAlpha(from: 0, to: 1, COLOR_ANIM_DURATION);
         PlaySound(SoundIds.GhostAppears);
         yield return drift;
         yield return new WaitForSeconds(GHOST_STAY_DURATION);
-        yield return Fade(from: 1, to: 0);
+        yield return figure.FadeAlpha(from: 1, to: 0, COLOR_ANIM_DURATION);
         trsGhost.Active = false;
         WBEGameEvent.BELL_GHOST_IS_DISAPPEAR.Send();
     }
@@ -45,15 +40,9 @@ public sealed class BellGhost_CB(IKivoUnit unit, int behaviourId, int behaviourR
     /// <summary>Shows the ghost at a random place and sets it drifting the way it faces. It is drawn facing left.</summary>
     Tween Appear()
     {
-        float mirror = Rng.Range(0, 2) == 0 ? 1 : -1;
-        Vector3 start = Rng.Between(tl.LocalPosition.XY(), br.LocalPosition.XY()).WithZ();
+        (Vector3 start, int mirror) = (area.RandomPoint(), Rng.Sign());
         (trsGhost.LocalPosition, trsGhost.LocalScale, trsGhost.Active) = (start, Vector3.One.WithX(mirror), true);
-        return trsGhost.TweenLocalMoveX(start.X - mirror * Within(MoveDisRange), Within(MoveVelocityRange)).SetEase(Ease.OutSine);
-
-        static float Within(Vector2 range) => Rng.Range(range.X, range.Y);
+        float end = start.X - mirror * Rng.Within(MoveDisRange);
+        return trsGhost.TweenLocalMoveX(end, Rng.Within(MoveVelocityRange)).SetEase(Ease.OutSine);
     }
-
-    Tween Fade(float from, float to) => Tween.To(from, to, COLOR_ANIM_DURATION, SetAlpha, trsGhost);
-
-    void SetAlpha(float alpha) => figure.Material.SetColor(COLOR_PROP_NAME, Color.White.WithAlpha(alpha));
 }

@@ -5,6 +5,7 @@ public sealed class ClickablePot_CB(IKivoUnit unit, int behaviourId, int behavio
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
     const string IDLE_ANIM_NAME = "idle";
+    const int ClickPotAudioId = SoundIds.ScrollAppears;
 
     readonly Animator amt_scroll = unit.Root.Require<Animator>();
     readonly Node goOrigin = unit.Root.Child("origin");
@@ -26,7 +27,7 @@ public sealed class ClickablePot_CB(IKivoUnit unit, int behaviourId, int behavio
     void RaiseScroll()
     {
         Manager.PlayStarEffAtPos(goOrigin.Position);
-        PlaySound(SoundIds.ScrollAppears);
+        PlaySound(ClickPotAudioId);
         ShowScroll(true);
         amt_scroll.SetTrigger(IDLE_ANIM_NAME);
     }

@@ -11,14 +11,14 @@ public sealed class DRCoinBox_CB(IKivoUnit unit, int behaviourId, int behaviourR
     readonly Animator amt_coin = unit.Root.Require<Animator>("anim");
     readonly Node eff_coin = unit.Root.Child("effCoin");
 
-    RoomSound CoinSound => field ??= NewSound();
+    RoomSound coinClip => field ??= NewSound();
 
     public void PlayEffAtPos()
     {
         Node shower = eff_coin.Instantiate(eff_coin.Parent);
         (shower.LocalPosition, shower.Active) = (eff_coin.LocalPosition, true);
         Subscriptions.After(ShowerLifetime, shower.Destroy);
-        CoinSound.PlayOnce(SoundIds.Coin);
+        coinClip.PlayOnce(SoundIds.Coin);
     }
 
     protected override void AddEvent() => OnClick(OnClickHandle);

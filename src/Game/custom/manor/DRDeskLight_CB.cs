@@ -14,7 +14,8 @@ public sealed class DRDeskLight_CB(IKivoUnit unit, int behaviourId, int behaviou
     void OnClickHandle(KivoGesture gesture)
     {
         colorTweener?.Kill();
-        colorTweener = spLight.TweenColor(new Color(Rng.Range(0f, 1f), Rng.Range(0f, 1f), Rng.Range(0f, 1f)), TWEEN_COLOR_DURATION);
+        var colour = new Color(Rng.Range(0f, 1f), Rng.Range(0f, 1f), Rng.Range(0f, 1f));
+        colorTweener = spLight.TweenColor(colour, TWEEN_COLOR_DURATION);
         PlayRowSound();
     }
 }

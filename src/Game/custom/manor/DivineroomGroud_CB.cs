@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The magic circle on the divination room's floor. A tap on its middle shows the next picture; its rim only chimes.</summary>
+/// <summary>The magic circle on the floor. A tap on its middle shows the next picture; its rim only chimes.</summary>
 public class DivineroomGroud_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -19,16 +19,15 @@ public class DivineroomGroud_CB(IKivoUnit unit, int behaviourId, int behaviourRe
     protected virtual void OnClickGroundHandle(KivoGesture gesture)
     {
         if (gesture.FirstCollider == groundCollider)
-            LoadSprite();
+            ShowNext();
         else
             PlaySound(SoundIds.MagicCircle);
     }
 
-    /// <summary>Shows the next picture.</summary>
-    protected void LoadSprite()
+    protected void ShowNext()
     {
-        curInd = (curInd + 1) % pictures.Length;
-        spTarget.Sprite = pictures[curInd];
+        LoadSprite();
+        PlayListedSound();
     }
 
     protected override void AddEvent() => OnClick(OnClickGroundHandle);
@@ -39,5 +38,11 @@ public class DivineroomGroud_CB(IKivoUnit unit, int behaviourId, int behaviourRe
         curInd = CustomBehaviourCfg.relatedIntVal - 1;
         LoadSprite();
         InitNodes();
+    }
+
+    void LoadSprite()
+    {
+        curInd = (curInd + 1) % pictures.Length;
+        spTarget.Sprite = pictures[curInd];
     }
 }

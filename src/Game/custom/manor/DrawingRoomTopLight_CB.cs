@@ -19,10 +19,6 @@ public sealed class DrawingRoomTopLight_CB(IKivoUnit unit, int behaviourId, int 
     protected override void AddEvent()
     {
         base.AddEvent();
-        db.Complete += clip =>
-        {
-            if (clip == LightingClip)
-                db.Play(SteadyClip);
-        };
+        db.Chain(LightingClip, SteadyClip);
     }
 }

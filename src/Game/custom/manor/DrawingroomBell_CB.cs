@@ -27,6 +27,7 @@ public sealed class DrawingroomBell_CB(IKivoUnit unit, int behaviourId, int beha
             return;
         process = Step.WaitingForGhost;
         amt_bell.SetTrigger(RingTrigger);
+        PlayRowSound();
         WBEGameEvent.DRAWINGROOM_BELL_IS_RING.Send();
     }
 }

@@ -36,6 +36,6 @@ public sealed class DrawingroomBlackCat_CB(IKivoUnit unit, int behaviourId, int 
         catState = state;
         db.Play(clip, count: 0);
         if (state == ECatState.Awake)
-            PlaySound(CustomBehaviourCfg.relatedIntVal);
+            PlayRowSound();
     }
 }

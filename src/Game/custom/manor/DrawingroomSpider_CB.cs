@@ -24,7 +24,6 @@ public sealed class DrawingroomSpider_CB(IKivoUnit unit, int behaviourId, int be
     {
         OnClick(OnClickHandle);
         db.Complete += OnMoveComplete;
-        Subscriptions.Defer(() => db.Complete -= OnMoveComplete);
     }
 
     protected override void Init() => Settle(Step.Resting, RestClip);

@@ -9,74 +9,48 @@ public sealed class FireFlies_CB(IKivoUnit unit, int behaviourId, int behaviourR
     /// <summary>The shortest and longest wait between two fireflies, in seconds.</summary>
     static readonly Vector2 RandomGenTime = new(1, 5);
 
-    readonly Node trsTL = unit.Root.Child("tl");
-    readonly Node trsBR = unit.Root.Child("br");
-    readonly List<FireflyItem> AllFireFlies = [.. unit.Root.Child("flies").Children.Select(node => new FireflyItem(node))];
-    readonly List<FireflyItem> AnimatingItems = [];
+    readonly RoamingArea area = new(unit.Root);
+    readonly Node trsFlies = unit.Root.Child("flies");
 
-    RoomSound Hum => field ??= NewSound();
+    RoomSound firefliesClip => field ??= NewSound();
 
     protected override void Init()
     {
-        Hum.Volume = HumVolume;
-        Subscriptions.Run(AnimCoroutine());
+        foreach (Node firefly in trsFlies.Children)
+            Subscriptions.Own(new FireflyItem(firefly));
+        firefliesClip.Volume = HumVolume;
+        NowAndThen(RandomGenTime, () => FireflyItem.GetValidButterfly(out _)?.StartAnim(area.RandomPoint()));
+        Subscriptions.EveryFrame(HumWhileAnyIsOut);
     }
 
-    IEnumerator AnimCoroutine()
+    void HumWhileAnyIsOut()
     {
-        while (true)
-        {
-            yield return new WaitForSeconds(Rng.Range(RandomGenTime.X, RandomGenTime.Y));
-            if (AnimatingItems.Count < AllFireFlies.Count)
-                Subscriptions.Run(LetOut(Rng.Pick([.. AllFireFlies.Except(AnimatingItems)])));
-        }
-    }
-
-    IEnumerator LetOut(FireflyItem firefly)
-    {
-        AnimatingItems.Add(firefly);
-        Hum.Loop(SoundIds.Fireflies);
-        yield return firefly.Drift(Rng.Between(trsTL.LocalPosition.XY(), trsBR.LocalPosition.XY()).WithZ());
-        AnimatingItems.Remove(firefly);
-        if (AnimatingItems.Count == 0)
-            Hum.Stop();
+        if (FireflyItem.AnimatingItems.Count > 0)
+            firefliesClip.Loop(SoundIds.Fireflies);
+        else if (firefliesClip.IsLooping)
+            firefliesClip.Stop();
     }
 
     /// <summary>One firefly, drawn facing right.</summary>
-    sealed class FireflyItem
+    sealed class FireflyItem(Node root) : Flier<FireflyItem>(root.Require<Armature>())
     {
-        const float ALPHA_ANIM_DURATION = 0.6f;
         const float PATH_ANIM_DURATION = 7;
 
         static readonly Vector2 MoveDisRange = new(1, 2);
 
-        readonly Node RootNode;
-        readonly Armature db;
-
-        public FireflyItem(Node root)
+        /// <summary>Takes a hidden firefly, if there is one. Fireflies have no clips to choose from.</summary>
+        public static FireflyItem? GetValidButterfly(out int animInd)
         {
-            (RootNode, db) = (root, root.Require<Armature>());
-            RootNode.Active = false;
+            animInd = -1;
+            return TakeFree();
         }
 
-        /// <summary>Fades in at a local position, drifts sideways and fades out.</summary>
-        public IEnumerator Drift(Vector3 randomPos)
+        /// <summary>Lights up at a local position and drifts to one side.</summary>
+        public void StartAnim(Vector3 pos)
         {
-            int direction = Rng.Pick([-1, 1]);
-            (RootNode.LocalPosition, RootNode.LocalScale, RootNode.Active) = (randomPos, Vector3.One.WithX(direction), true);
-            Fade(0, 1);
-            float end = randomPos.X + direction * Rng.Range(MoveDisRange.X, MoveDisRange.Y);
-            yield return RootNode.TweenLocalMoveX(end, PATH_ANIM_DURATION).SetEase(Ease.Linear);
-            yield return Fade(1, 0);
-            RootNode.Active = false;
+            int direction = Rng.Sign();
+            (db.Node.LocalPosition, db.Node.LocalScale) = (pos, Vector3.One.WithX(direction));
+            Fly(db.Node.TweenLocalMoveX(pos.X + direction * Rng.Within(MoveDisRange), PATH_ANIM_DURATION).SetEase(Ease.Linear));
         }
-
-        Tween Fade(float from, float to)
-        {
-            SetAlpha(from);
-            return Tween.To(from, to, ALPHA_ANIM_DURATION, SetAlpha, RootNode);
-        }
-
-        void SetAlpha(float alpha) => db.Tint = db.Tint.WithAlpha(alpha);
     }
 }

@@ -72,7 +72,7 @@ public sealed class FireplaceFire_CB(IKivoUnit unit, int behaviourId, int behavi
     void ChangeState(EFireState state)
     {
         fireState = state;
-        Log.Info($"状态变更 {state}");
+        Log.Error($"状态变更 {state}");
         psFire.SetPlaying(spCover.Node.Active = spPhoto.Node.Active = state == EFireState.On);
         if (state != EFireState.On && FireCoroutine is not null)
             DieDown();

@@ -23,19 +23,19 @@ public sealed class MMBottles_CB(IKivoUnit unit, int behaviourId, int behaviourR
     /// <summary>Whether this touch has pulled out a bottle, so that its end is no tap.</summary>
     bool ifHasBeenDragged;
 
-    RoomSound Bubbling => field ??= NewSound();
+    RoomSound bottleClip => field ??= NewSound();
 
     public override void StateReset()
     {
         base.StateReset();
         PlayAnim(StillAnimInd);
-        Bubbling.Stop();
+        bottleClip.Stop();
     }
 
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnTouchStart(_ => ifHasBeenDragged = false);
+        OnTouchStart(OnTouchStartHandle);
         OnDrag(begin: OnBeginDragHandle);
     }
 
@@ -45,10 +45,12 @@ public sealed class MMBottles_CB(IKivoUnit unit, int behaviourId, int behaviourR
             return;
         base.OnClickHandle(gesture);
         if (curAnimInd == StillAnimInd)
-            Bubbling.Stop();
+            bottleClip.Stop();
         else
-            Bubbling.Loop(SoundIds.BottlesBubbling);
+            bottleClip.Loop(SoundIds.BottlesBubbling);
     }
+
+    void OnTouchStartHandle(KivoGesture gesture) => ifHasBeenDragged = false;
 
     void OnBeginDragHandle(KivoGesture gesture)
     {

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The crackle of the potion room's three fires: the more of them burn the louder, and faster while a log burns.</summary>
+/// <summary>The crackle of the potion room's three fires: louder the more of them burn, faster while a log does.</summary>
 public sealed class MMFireAudio_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -9,14 +9,14 @@ public sealed class MMFireAudio_CB(IKivoUnit unit, int behaviourId, int behaviou
 
     const float BurnUpPitch = 1.4f;
 
-    RoomSound FireSound => field ??= NewSound();
+    RoomSound fireClip => field ??= NewSound();
 
     protected override void AddEvent()
     {
         Subscriptions.On<bool>(WBEGameEvent.UPDATE_MM_FIRE_STATE, burning =>
-            FireSound.Volume = Mathf.Clamp01(FireSound.Volume + (burning ? FIRE_DELTA : -FIRE_DELTA)));
-        Subscriptions.On<bool>(WBEGameEvent.UPDATE_MM_FIRE_SPEED, burningUp => FireSound.Pitch = burningUp ? BurnUpPitch : 1);
+            fireClip.Volume = Mathf.Clamp01(fireClip.Volume + (burning ? FIRE_DELTA : -FIRE_DELTA)));
+        Subscriptions.On<bool>(WBEGameEvent.UPDATE_MM_FIRE_SPEED, burningUp => fireClip.Pitch = burningUp ? BurnUpPitch : 1);
     }
 
-    protected override void Init() => FireSound.Loop(SoundIds.Fire);
+    protected override void Init() => fireClip.Loop(SoundIds.Fire);
 }

@@ -26,14 +26,28 @@ public sealed class MagicMirror_CB(IKivoUnit unit, int behaviourId, int behaviou
         }
     }
 
-    RoomSound Song => field ??= NewSound();
+    RoomSound mirrorClip => field ??= NewSound();
 
     public override void StateReset() => EffState = EEffectState.Off;
 
-    protected override void AddEvent() =>
-        OnClick(_ => EffState = EffState == EEffectState.Off ? EEffectState.On : EEffectState.Off);
+    protected override void AddEvent()
+    {
+        OnClick(OnClickHandle);
+        OnSceneLoaded(OnSceneLoadedHandle);
+    }
 
     protected override void Init() => EffState = EEffectState.Off;
+
+    void OnClickHandle(KivoGesture gesture) => EffState = EffState == EEffectState.Off ? EEffectState.On : EEffectState.Off;
+
+    // A mirror that was switched on while its room was hidden has not been heard yet.
+    void OnSceneLoadedHandle()
+    {
+        if (EffState == EEffectState.On)
+            Sing();
+    }
+
+    void Sing() => mirrorClip.PlayOnce(Rng.Pick(Audios));
 
     void ChangeState(EEffectState state)
     {
@@ -41,8 +55,8 @@ public sealed class MagicMirror_CB(IKivoUnit unit, int behaviourId, int behaviou
         psStar.SetPlaying(on);
         psLetter.SetPlaying(on);
         if (on)
-            Song.PlayOnce(Rng.Pick(Audios));
+            Sing();
         else
-            Song.Stop();
+            mirrorClip.Stop();
     }
 }

@@ -27,8 +27,7 @@ public sealed class PentacleControll_CB(IKivoUnit unit, int behaviourId, int beh
 
     void OnSceneLoadedHandle()
     {
-        IEnumerable<IKivoUnit> candles = LightIDs.Select(Scene.FindUnit).OfType<IKivoUnit>();
-        Lights = [.. candles.Select(candle => candle.RequireLayer<ClickChangeLightIntensity_CB>())];
+        Lights = [.. FindUnits(LightIDs).Select(candle => candle.RequireLayer<ClickChangeLightIntensity_CB>())];
         CheckEffStateHandle();
     }
 

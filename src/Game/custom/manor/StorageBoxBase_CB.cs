@@ -12,10 +12,11 @@ public sealed class StorageBoxBase_CB(IKivoUnit unit, int behaviourId, int behav
 
     protected override void AddEvent()
     {
-        Subscriptions.On<bool>(WBEGameEvent.UPDATE_DIVINEROOM_STORAGEBOX_STATE, open =>
-            goBack.Active = goTrigger.Active = BoxState = open);
+        Subscriptions.On<bool>(WBEGameEvent.UPDATE_DIVINEROOM_STORAGEBOX_STATE, UpdateBoxStateHandle);
         OnClick(OnClickBoxHandle);
     }
+
+    void UpdateBoxStateHandle(bool open) => goBack.Active = goTrigger.Active = BoxState = open;
 
     void OnClickBoxHandle(KivoGesture gesture)
     {

@@ -5,5 +5,7 @@ public sealed class StorageBoxStateShowHide_CB(IKivoUnit unit, int behaviourId, 
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
     protected override void AddEvent() =>
-        Subscriptions.On<bool>(WBEGameEvent.UPDATE_DIVINEROOM_STORAGEBOX_STATE, open => Root.Active = open);
+        Subscriptions.On<bool>(WBEGameEvent.UPDATE_DIVINEROOM_STORAGEBOX_STATE, OnReceivedStorageBoxStateHandle);
+
+    void OnReceivedStorageBoxStateHandle(bool open) => Root.Active = open;
 }

@@ -12,5 +12,5 @@ public sealed class ClickChangeScreen_CB(IKivoUnit unit, int behaviourId, int be
     {
     }
 
-    protected override void OnClickGroundHandle(KivoGesture gesture) => LoadSprite();
+    protected override void OnClickGroundHandle(KivoGesture gesture) => ShowNext();
 }

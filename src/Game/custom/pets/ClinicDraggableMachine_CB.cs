@@ -14,7 +14,7 @@ public sealed class ClinicDraggableMachine_CB(IKivoUnit unit, int behaviourId, i
     readonly SpriteRenderer spMask = unit.Root.Require<SpriteRenderer>("front/mask");
     readonly SpriteRenderer spBase = unit.Root.Require<SpriteRenderer>("base");
 
-    RoomSound MachineSound => field ??= NewSound();
+    RoomSound machineClip => field ??= NewSound();
 
     public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
         this.SaveOrder(baseOrder, DrawingOrder.Number(baseOrder + 1, spMask, spFront, spBase), ifSaveOrder);
@@ -22,12 +22,16 @@ public sealed class ClinicDraggableMachine_CB(IKivoUnit unit, int behaviourId, i
     public override void StateReset()
     {
         base.StateReset();
-        MachineSound.Stop();
+        machineClip.Stop();
     }
 
-    protected override void AddEvent() => OnDrag(_ => MachineSound.Loop(SoundIds.MachineArm), PointAtFinger, _ => MachineSound.Stop());
+    protected override void AddEvent() => OnDrag(OnBeginDragHandle, OnUpdateHandlePos, OnDragEndHandle);
 
-    void PointAtFinger(KivoGesture gesture)
+    void OnBeginDragHandle(KivoGesture gesture) => machineClip.Loop(SoundIds.MachineArm);
+
+    void OnDragEndHandle(KivoGesture gesture) => machineClip.Stop();
+
+    void OnUpdateHandlePos(KivoGesture gesture)
     {
         Node arm = spFront.Node;
         float turn = AngleOf(KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos)) - AngleOf(spMask.Node.Position);

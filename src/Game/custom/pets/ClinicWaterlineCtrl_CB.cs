@@ -21,7 +21,7 @@ public class ClinicWaterlineCtrl_CB(IKivoUnit unit, int behaviourId, int behavio
         Full = 4,
     }
 
-    RoomSound WaterSound => field ??= NewSound();
+    RoomSound waterClip => field ??= NewSound();
 
     public override void ReOrder(int baseOrder, bool ifSaveOrder)
     {
@@ -57,12 +57,12 @@ public class ClinicWaterlineCtrl_CB(IKivoUnit unit, int behaviourId, int behavio
         spWaterDrop.Node.Active = spWaterline.Node.Active = true;
         MoveLine(WATER_UP_POS, () => process = Step.Full);
         StartAccumulateWaterHandle();
-        WaterSound.Loop(SoundIds.RunningWater);
+        waterClip.Loop(SoundIds.RunningWater);
     }
 
     void Drain()
     {
-        WaterSound.Stop();
+        waterClip.Stop();
         spWaterDrop.Node.Active = false;
         MoveLine(WATER_DOWN_POS, ShowEmpty);
         DecreaseWaterHandle();

@@ -5,16 +5,13 @@ public sealed class PetHouseFish_CB(IKivoUnit unit, int behaviourId, int behavio
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
     readonly Node trsRoot = unit.Root.Child("root");
-    readonly Node trsTL = unit.Root.Child("range/tl");
-    readonly Node trsBR = unit.Root.Child("range/br");
+    readonly RoamingArea tank = new(unit.Root.Child("range"));
 
     protected override void Init()
     {
         foreach (Node fish in trsRoot.Children)
-            Subscriptions.Own(new FishItem(fish)).StartWandering([RandomPoint(), RandomPoint()]);
+            Subscriptions.Own(new FishItem(fish)).StartWandering([tank.RandomPoint(), tank.RandomPoint()]);
     }
-
-    Vector2 RandomPoint() => Rng.Between(trsTL.LocalPosition.XY(), trsBR.LocalPosition.XY());
 
     /// <summary>One fish, drawn facing right.</summary>
     sealed class FishItem(Node root) : IDisposable
@@ -25,7 +22,7 @@ public sealed class PetHouseFish_CB(IKivoUnit unit, int behaviourId, int behavio
         Routine? AnimCoroutine;
         Tween? moveTweener;
 
-        public void StartWandering(Vector2[] points) => AnimCoroutine ??= Extensions.StartCoroutine(WanderCoroutine(points));
+        public void StartWandering(Vector3[] points) => AnimCoroutine ??= Extensions.StartCoroutine(WanderCoroutine(points));
 
         public void Dispose()
         {
@@ -35,14 +32,14 @@ public sealed class PetHouseFish_CB(IKivoUnit unit, int behaviourId, int behavio
 
         static float RandomDuration() => Rng.Range(MIN_ANIM_DURATION, MAX_ANIM_DURATION);
 
-        IEnumerator WanderCoroutine(Vector2[] points)
+        IEnumerator WanderCoroutine(Vector3[] points)
         {
             for (int leg = 0; ; leg++)
             {
-                (Vector2 start, Vector2 end) = (points[leg % points.Length], points[(leg + 1) % points.Length]);
+                (Vector3 start, Vector3 end) = (points[leg % points.Length], points[(leg + 1) % points.Length]);
                 root.LocalScale = Vector3.One.WithX(end.X > start.X ? 1 : -1);
-                root.LocalPosition = start.WithZ();
-                yield return moveTweener = root.TweenLocalMove(end.WithZ(), RandomDuration());
+                root.LocalPosition = start;
+                yield return moveTweener = root.TweenLocalMove(end, RandomDuration());
                 if (Rng.Range(0, 2) == 1)
                     yield return new WaitForSeconds(2 * RandomDuration());
             }

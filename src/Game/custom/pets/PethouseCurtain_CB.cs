@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The curtain before the pets' nook. A tap draws it open or shut, and it is shut whenever the room comes on show.</summary>
+/// <summary>The curtain before the pets' nook. A tap draws it open or shut, and every visit finds it shut.</summary>
 public sealed class PethouseCurtain_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -26,8 +26,6 @@ public sealed class PethouseCurtain_CB(IKivoUnit unit, int behaviourId, int beha
         StartClosing = 5,
         Closing = 6,
     }
-
-    IEnumerable<IKivoUnit> RelatedUnits => RelatedUnitIds.Select(Scene.FindUnit).OfType<IKivoUnit>();
 
     protected override void AddEvent()
     {
@@ -82,7 +80,6 @@ public sealed class PethouseCurtain_CB(IKivoUnit unit, int behaviourId, int beha
     void ShowNook(bool shown)
     {
         (goClose.Active, goOpen.Active) = (!shown, shown);
-        foreach (IKivoUnit related in RelatedUnits)
-            related.Root.Active = shown;
+        ShowUnits(RelatedUnitIds, shown);
     }
 }

@@ -17,8 +17,8 @@ public class GiftTemplate_CB(IKivoUnit unit, int behaviourId, int behaviourResId
     protected override void AddEvent()
     {
         OnOwn(WBEGameEvent.CHANGE_GIFT_OUTFIT, ChooseWrapping);
-        OnTouchStart(_ => ifHasBeenDragged = false);
-        OnDrag(begin: _ => ifHasBeenDragged = true);
+        OnTouchStart(OnTouchStartHandle);
+        OnDrag(begin: OnDragStartHandle);
         OnClick(OnTouchUpHandle);
         // The rollback layer has heard this first, and the gift is disposed by now.
         Subscriptions.On<KivoIndex>(EGameEvent.ROLLBACK_TARGET_UNIT, used =>
@@ -30,7 +30,13 @@ public class GiftTemplate_CB(IKivoUnit unit, int behaviourId, int behaviourResId
 
     protected override void Init() => ChooseWrapping();
 
-    void ChooseWrapping() => spImg.Sprite = Modules.Assets.Require<Sprite>(IMG_AB_NAME, Rng.Pick(GiftsImgArray));
+    static Sprite GetRandomSprite() => Modules.Assets.Require<Sprite>(IMG_AB_NAME, Rng.Pick(GiftsImgArray));
+
+    void ChooseWrapping() => spImg.Sprite = GetRandomSprite();
+
+    void OnTouchStartHandle(KivoGesture gesture) => ifHasBeenDragged = false;
+
+    void OnDragStartHandle(KivoGesture gesture) => ifHasBeenDragged = true;
 
     void OnTouchUpHandle(KivoGesture gesture)
     {

@@ -27,7 +27,8 @@ public static class ClockWords
         _ => [EnglishWord(minute - minute % 10), EnglishWord(minute % 10)],
     };
 
-    static int EnglishWord(int number) => number <= 20 ? SoundIds.ClockEnglishOh + number : SoundIds.ClockEnglishThirty + number / 10 - 3;
+    static int EnglishWord(int number) =>
+        number <= 20 ? SoundIds.ClockEnglishOh + number : SoundIds.ClockEnglishThirty + number / 10 - 3;
 
     static int[] ChineseNumber(int number) => number switch
     {

@@ -1,16 +1,22 @@
+using System.Reflection;
+
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>A clock that says the time when it is tapped.</summary>
 public sealed class KivoClock_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    Routine? timeCorutine;
+    static Func<List<int>> CurLanguageCallback => field ??= typeof(KivoClock_CB).GetMethods()
+        .Single(method => method.GetCustomAttribute<LanguageMethodAttribute>()?.Target == GameCore.LanguageInfoCfg.languageKey)
+        .CreateDelegate<Func<List<int>>>();
 
+    [LanguageMethod("cn")]
     public static List<int> GetCurTimeAudioList_cn() => Read(ClockWords.Chinese);
 
+    [LanguageMethod("en")]
     public static List<int> GetCurTimeAudioList_en() => Read(ClockWords.English);
 
-    protected override void AddEvent() => OnClick(OnClickHandle);
+    protected override void AddEvent() => OnClickPerform(PlayTimeAudioCoroutine);
 
     static List<int> Read(Func<int, int, List<int>> words)
     {
@@ -18,19 +24,20 @@ public sealed class KivoClock_CB(IKivoUnit unit, int behaviourId, int behaviourR
         return words(now.Hour, now.Minute);
     }
 
-    void OnClickHandle(KivoGesture gesture)
-    {
-        if (timeCorutine is not { IsRunning: true })
-            timeCorutine = Subscriptions.Run(PlayTimeAudioCoroutine());
-    }
-
     IEnumerator PlayTimeAudioCoroutine()
     {
-        foreach (int word in Localized.IsChinese ? GetCurTimeAudioList_cn() : GetCurTimeAudioList_en())
+        foreach (int word in CurLanguageCallback())
         {
             AudioClipBase? spoken = PlaySound(word);
             while (spoken?.SourceInstance is not null)
                 yield return null;
         }
+    }
+
+    /// <summary>Marks the method that reads the time in the language with this key.</summary>
+    [AttributeUsage(AttributeTargets.Method)]
+    public sealed class LanguageMethodAttribute(string target) : Attribute
+    {
+        public string Target => target;
     }
 }

@@ -6,7 +6,6 @@ public sealed class ChangeSunMoon_CB(IKivoUnit unit, int behaviourId, int behavi
 {
     const string SUN_NAME = "sun";
     const string MOON_NAME = "moon";
-    const string COLOR_PROP_NAME = "_Color";
 
     readonly Armature sun = unit.Root.Require<Armature>(SUN_NAME);
     readonly Armature moon = unit.Root.Require<Armature>(MOON_NAME);
@@ -14,8 +13,8 @@ public sealed class ChangeSunMoon_CB(IKivoUnit unit, int behaviourId, int behavi
 
     protected override void ShowDaylight(float daylight)
     {
-        sun.Material.SetColor(COLOR_PROP_NAME, Color.White.WithAlpha(daylight));
-        moon.Material.SetColor(COLOR_PROP_NAME, Color.White.WithAlpha(1 - daylight));
+        sun.SetAlpha(daylight);
+        moon.SetAlpha(1 - daylight);
     }
 
     protected override void AddEvent()

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>What the units that turn day into night have in common. It holds for the whole game, not only for their room.</summary>
+/// <summary>What the units that turn day into night have in common. Their change holds for the whole game.</summary>
 sealed class DaySwitch
 {
     float lastChangeTime;

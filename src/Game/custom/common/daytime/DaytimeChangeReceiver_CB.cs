@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>Something with one look by day and another by night. It fades between them, in whichever room the switch was made.</summary>
+/// <summary>Something with a day look and a night look. It fades between them, wherever the switch was made.</summary>
 public abstract class DaytimeChangeReceiver_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -43,7 +43,7 @@ public abstract class DaytimeChangeReceiver_CB(IKivoUnit unit, int behaviourId, 
 
     void UpdateDayTimeState(int dayTime)
     {
-        Log.Info(dayTime == PlayerData.Day ? "白天" : "晚上");
+        Log.Error(dayTime == PlayerData.Day ? "白天" : "晚上");
         DayType = TypeOf(dayTime);
     }
 

@@ -12,7 +12,9 @@ public sealed class DaytimeChangeTrigger_CB(IKivoUnit unit, int behaviourId, int
 
     void OnClickHandle(KivoGesture gesture)
     {
-        if (daySwitch.TryFlip())
-            PlayerManager.Instance.Save2Local();
+        if (!daySwitch.TryFlip())
+            return;
+        PlayRowSound();
+        PlayerManager.Instance.Save2Local();
     }
 }

@@ -32,12 +32,18 @@ public class ClickChangeLightIntensity_CB(IKivoUnit unit, int behaviourId, int b
     /// <summary>Shows the lamp being switched.</summary>
     protected virtual void ShowLight(bool lit) => Root.Child(TARGET_NODE_NAME).Active = lit;
 
-    protected override void AddEvent() => OnClick(_ => ShowState = !ShowState);
+    protected override void AddEvent() => OnClick(OnClickHandle);
 
     protected override void Init()
     {
         showState = CustomBehaviourCfg.relatedIntVal == 1;
         InitLightState();
         EGameEvent.INIT_LIGHT_STATE.Send<IKivoUnit, bool, bool>(this, ShowState, false);
+    }
+
+    void OnClickHandle(KivoGesture gesture)
+    {
+        ShowState = !ShowState;
+        PlayListedSound();
     }
 }

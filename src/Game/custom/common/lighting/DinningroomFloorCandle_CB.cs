@@ -23,10 +23,6 @@ public sealed class DinningroomFloorCandle_CB(IKivoUnit unit, int behaviourId, i
     protected override void AddEvent()
     {
         base.AddEvent();
-        dbLight.Complete += clip =>
-        {
-            if (clip == LIGHT_START_ON_NAME)
-                dbLight.Play(LIGHT_ON_NAME);
-        };
+        dbLight.Chain(LIGHT_START_ON_NAME, LIGHT_ON_NAME);
     }
 }

@@ -51,7 +51,7 @@ public sealed class LightCtrlReceiver_CB(IKivoUnit unit, int behaviourId, int be
         LightIntensity = MinLightIntensity;
         foreach ((int lightId, bool startsLit) in InitLights)
             Count(lightId, startsLit);
-        Log.Info($"初始化灯光 {LightIntensity}");
+        Log.Error($"初始化灯光 {LightIntensity}");
     }
 
     void UpdateSceneLightIntensityHandle(KivoIndex index, bool lit)
@@ -59,7 +59,7 @@ public sealed class LightCtrlReceiver_CB(IKivoUnit unit, int behaviourId, int be
         if (!Scene.SceneUnitDict.TryGetValue(index, out IKivoUnit? lamp) || !TriggerRatioDict.ContainsKey(lamp.KivoUnitCfg.id))
             return;
         Count(lamp.KivoUnitCfg.id, lit);
-        Log.Info($"update light intensity {LightIntensity}");
+        Log.Error($"update light intensity {LightIntensity}");
     }
 
     void UpdateDaytimeLightIntensityHandle()

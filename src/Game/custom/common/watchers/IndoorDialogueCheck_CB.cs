@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>Starts a conversation when two villagers have been put on their two seats, and no other until one seat has been empty.</summary>
+/// <summary>Starts a conversation when two villagers sit on their seats, and no other until a seat has been empty.</summary>
 public sealed class IndoorDialogueCheck_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
@@ -40,7 +40,8 @@ public sealed class IndoorDialogueCheck_CB(IKivoUnit unit, int behaviourId, int 
         else if (ifCheckValid && holderA.HasItsGuest && holderB.HasItsGuest)
         {
             ifCheckValid = false;
-            Modules.Gui.ShowPanel(UIPanelID.HouseDialogue, new UIHouseDialogue.DHouseDialouge(Rng.Pick(CustomBehaviourCfg.relatedIntVals)));
+            int dialogueId = Rng.Pick(CustomBehaviourCfg.relatedIntVals);
+            Modules.Gui.ShowPanel(UIPanelID.HouseDialogue, new UIHouseDialogue.DHouseDialouge(dialogueId));
         }
     }
 

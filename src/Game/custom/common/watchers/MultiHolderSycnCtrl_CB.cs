@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>Two groups of holders that share one place: while anything is on one group, nothing can be put on the other.</summary>
+/// <summary>Two groups of holders that share one place: while anything is on one group, the other takes nothing.</summary>
 public sealed class MultiHolderSycnCtrl_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoCustomDecoratorBase(unit, behaviourId, behaviourResId)
 {
