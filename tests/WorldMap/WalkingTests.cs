@@ -111,6 +111,21 @@ public class WalkingTests
         }
     }
 
+    [GameTheory]
+    [InlineData(20.82f, 27.5f)]
+    [InlineData(35.47f, 26.52f)]
+    [InlineData(26, 15.48f)]
+    [InlineData(25.77f, 22.06f)]
+    public void TheJoystickLeadsOutOfAGapTooNarrowToPass(float x, float y)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(new Vector3(x, y, 0));
+
+        game.WalkInto("2");
+
+        game.AwaitRoom(Room.PetHouse);
+    }
+
     [GameFact]
     public void ThePlayerSlidesAlongAWall()
     {

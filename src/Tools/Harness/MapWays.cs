@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+using com.fernwick.apps;
 using com.fernwick.apps.Bigmap;
 using Cell = (int X, int Y);
 
@@ -11,8 +13,9 @@ public static class MapWays
     /// <summary>A little more than the player's radius.</summary>
     const float Clearance = 0.4f;
 
-    /// <summary>A little less, for getting out of a corner into which the player has squeezed.</summary>
-    const float TightClearance = 0.25f;
+    /// <summary>The grid and the number of joystick directions with which a way is felt for.</summary>
+    const float FinePitch = 0.05f;
+    const int Headings = 16;
 
     /// <summary>The way ends this near its goal, and then heads straight for it: the goal may be a tree or a door.</summary>
     const float LastStretch = 1;
@@ -27,14 +30,16 @@ public static class MapWays
         collider.Bounds.Overlaps(Rect.Around(point, new Vector2(2 * distance)))
         && (collider.Contains(point) || Vector2.Distance(collider.NearestEdgePoint(point), point) < distance);
 
-    /// <summary>The points of a shortest way that keeps clear of solid things and of doors; null if there is none.</summary>
-    public static List<Vector2>? Find(Vector2 from, Vector2 to) => Find(from, to, Clearance) ?? Find(from, to, TightClearance);
+    /// <summary>The points of a way for the player that keeps clear of other doors; null if no steering would get them there.</summary>
+    public static List<Vector2>? Find(Node player, Vector2 to) => FindRoomy(player.Position.XY(), to) ?? FeelFor(player, to);
 
-    static List<Vector2>? Find(Vector2 from, Vector2 to, float clearance)
+    static Collider[] Doors() => [.. BigmapManager.Instance.MapRoot.Child("map/house").GetComponentsInChildren<Collider>()];
+
+    static List<Vector2>? FindRoomy(Vector2 from, Vector2 to)
     {
-        Collider[] obstacles = [.. Solids(), .. BigmapManager.Instance.MapRoot.Child("map/house").GetComponentsInChildren<Collider>()];
+        Collider[] obstacles = [.. Solids(), .. Doors()];
         (Collider Shape, Rect Bounds)[] boxed = [.. obstacles.Select(obstacle => (obstacle, obstacle.Bounds))];
-        Cell start = ((int)MathF.Round(from.X / Pitch), (int)MathF.Round(from.Y / Pitch));
+        Cell start = CellOf(from, Pitch);
         var cameFrom = new Dictionary<Cell, Cell> { [start] = start };
         var frontier = new Queue<Cell>([start]);
         while (frontier.TryDequeue(out Cell cell))
@@ -51,8 +56,8 @@ public static class MapWays
 
         bool IsOpen(Vector2 place)
         {
-            Rect reach = Rect.Around(place, new Vector2(2 * clearance));
-            return !Array.Exists(boxed, obstacle => obstacle.Bounds.Overlaps(reach) && IsNear(obstacle.Shape, place, clearance));
+            Rect reach = Rect.Around(place, new Vector2(2 * Clearance));
+            return !Array.Exists(boxed, obstacle => obstacle.Bounds.Overlaps(reach) && IsNear(obstacle.Shape, place, Clearance));
         }
 
         List<Vector2> WayBack(Cell last)
@@ -63,6 +68,34 @@ public static class MapWays
             return way;
         }
     }
+
+    /// <summary>Out of a nook, the way is found by trying the player's own body in it, step by step, and then putting it back.</summary>
+    static List<Vector2>? FeelFor(Node player, Vector2 to)
+    {
+        Vector3 start = player.Position;
+        var body = player.Require<Body>();
+        Collider[] doors = [.. Doors().Where(door => !IsNear(door, start.XY(), Clearance))];
+        HashSet<Cell> tried = [];
+        var frontier = new PriorityQueue<ImmutableStack<Vector2>, float>([([start.XY()], 0)]);
+        List<Vector2>? way = null;
+        while (way is null && frontier.TryDequeue(out ImmutableStack<Vector2>? trail, out _))
+        {
+            if (Vector2.Distance(trail.Peek(), to) < LastStretch)
+                way = [.. trail.Reverse(), to];
+            for (int heading = 0; heading < Headings; heading++)
+            {
+                player.Position = trail.Peek().WithZ(start.Z);
+                body.Move(Vectors.FromHeading(heading * 360f / Headings) * GameConfig.MAP_ROLE_MOVE_VELOCITY);
+                Vector2 next = player.Position.XY();
+                if (tried.Add(CellOf(next, FinePitch)) && !Array.Exists(doors, door => IsNear(door, next, Clearance)))
+                    frontier.Enqueue(trail.Push(next), Vector2.Distance(next, to));
+            }
+        }
+        player.Position = start;
+        return way;
+    }
+
+    static Cell CellOf(Vector2 place, float pitch) => ((int)MathF.Round(place.X / pitch), (int)MathF.Round(place.Y / pitch));
 
     static Vector2 PlaceOf(Cell cell) => new Vector2(cell.X, cell.Y) * Pitch;
 }

@@ -33,8 +33,9 @@ public sealed partial class Playthrough
     /// <summary>Starts a drag on a unit, or on one collider of it, and leaves the finger down.</summary>
     public Finger PickUp(string name, string? part = null, int finger = 0) => PickUp(Unit(name), part, finger);
 
-    public Finger PickUp(IKivoUnit unit, string? part = null, int finger = 0) =>
-        Press(Aim(unit, part), finger).MoveBy(new Vector2(0, 15), seconds: 0);
+    public Finger PickUp(IKivoUnit unit, string? part = null, int finger = 0) => PickUp(Aim(unit, part), finger);
+
+    public Finger PickUp(Vector2 at, int finger = 0) => Press(at, finger).MoveBy(new Vector2(0, 15), seconds: 0);
 
     /// <summary>The unit that a finger has lifted, which may be one that was made under it.</summary>
     public IKivoUnit? CarriedBy(Finger finger) => Manager.ShownScene.SceneUnitDict.Values.FirstOrDefault(
@@ -78,8 +79,12 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>A screen point at which a unit is the first hit, after bringing it into view.</summary>
-    public Vector2 Aim(IKivoUnit unit, string? part = null)
+    /// <summary>A screen point at which a touch gets a unit, after bringing it into view.</summary>
+    public Vector2 Aim(IKivoUnit unit, string? part = null) =>
+        TryAim(unit, part) ?? throw new PlaythroughException($"No finger can reach '{unit.KivoUnitCfg.unitName}' {part}.");
+
+    /// <summary>The same, or null if the unit is hidden or covered.</summary>
+    public Vector2? TryAim(IKivoUnit unit, string? part = null)
     {
         Collider[] targets = part is null ? unit.AllColliders : [unit.Root.Require<Collider>(part)];
         Collider? handle = unit.Layer<KivoDraggerDecorator>()?.DragCollider;
@@ -88,10 +93,15 @@ public sealed partial class Playthrough
             from target in targets.OrderBy(collider => collider != handle)
             from world in Spot.PointsOf([target])
             let point = Manager.KivoCam.WorldToScreenPoint(world)
-            where IsOnRoom(point) && Manager.UnitsAt(point) is [var first, ..] && first.value.Collider == target
+            where IsOnRoom(point) && Gets(point, target)
             select (Vector2?)point;
-        return points.FirstOrDefault()
-            ?? throw new PlaythroughException($"No finger can reach '{unit.KivoUnitCfg.unitName}' {part}.");
+        return points.FirstOrDefault();
+
+        // A character or mannequin comes before what it wears and holds, and hands the drag on to that.
+        bool Gets(Vector2 point, Collider target) => Manager.UnitsAt(point) is [var first, ..] hits
+            && (first.key == unit.Container()?.Layer<KivoHolderRoleNew>()?.UnitIndex
+                ? hits.Exists(hit => hit.value.Collider == target)
+                : first.value.Collider == target);
     }
 
     static bool IsOnRoom(Vector2 point) => Screen.Bounds.Contains(point) && Canvas.TargetAt(point) is null;

@@ -42,7 +42,8 @@ public sealed partial class Playthrough
     /// </summary>
     public void WalkTo(Vector2 place, Func<bool>? until = null)
     {
-        Queue<Vector2> way = new(MapWays.Find(PlayerPlace, place) ?? throw new PlaythroughException($"No way leads to {place}."));
+        Queue<Vector2> way = new(
+            MapWays.Find(BigmapManager.Instance.Player.NodeRoot, place) ?? throw new PlaythroughException($"No way leads to {place}."));
         Finger? thumb = null;
         int dueStep = Time.FrameCount + Time.StepsIn(WalkPatience);
         while (until?.Invoke() != true && way.TryPeek(out Vector2 next))
@@ -66,6 +67,16 @@ public sealed partial class Playthrough
             }
         }
         thumb?.Lift();
+    }
+
+    /// <summary>Walks through the entrance of a house, "1" to "6", as far as its loading screen.</summary>
+    public void WalkInto(string entrance)
+    {
+        Vector2 door = Find($"map/house/{entrance}").Position.XY();
+        // A door only notices someone who walks up to it.
+        if (Vector2.Distance(door, PlayerPlace) < 1)
+            WalkTo(MapHousePoint.HouseSceneDict[entrance].ReturnPosition.XY(), until: () => BigmapManager.Instance.ifSuspended);
+        WalkTo(door, until: () => BigmapManager.Instance.ifSuspended);
     }
 
     /// <summary>Taps until every talk and gift is over and the rate prompt is declined, or something holds.</summary>

@@ -9,7 +9,7 @@ public sealed class Spot(Node node, Vector2 local = default)
     const float GridStep = 0.2f;
 
     /// <summary>A thing hangs above the finger, so it cannot be brought any lower than this.</summary>
-    const float LowestReach = -4.35f;
+    public const float LowestReach = -4.35f;
 
     public Vector2 World => node.ToWorld(local);
 

@@ -96,11 +96,7 @@ public sealed class Monkey
     {
         string entrance = MapHousePoint.HouseSceneDict
             .Shuffled(random).MinBy(house => visits.GetValueOrDefault((Room)house.Value.SceneId)).Key;
-        Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
-        // A door only notices someone who walks up to it.
-        if (Vector2.Distance(door, game.PlayerPlace) < 1)
-            game.WalkTo(MapHousePoint.HouseSceneDict[entrance].ReturnPosition.XY(), until: () => BigmapManager.Instance.ifSuspended);
-        game.WalkTo(door, until: () => BigmapManager.Instance.ifSuspended);
+        game.WalkInto(entrance);
         CalmDown();
     }
 
