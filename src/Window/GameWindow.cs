@@ -60,7 +60,11 @@ public sealed class GameWindow : IDisposable
         {
             if (key == (int)KeyboardKey.Escape)
                 Input.ReportBack();
+            else if (key is (int)KeyboardKey.Backspace or (int)KeyboardKey.Enter)
+                Input.ReportTyped(key == (int)KeyboardKey.Enter ? Input.Enter : Input.Backspace);
         }
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+            Input.ReportTyped((char)character);
         foreach ((Key key, KeyboardKey code) in Keys)
             Input.ReportKey(key, Raylib.IsKeyDown(code));
     }

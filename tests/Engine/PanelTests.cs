@@ -68,5 +68,34 @@ public class PanelTests : Stage
         Assert.False(Game.IsShowing("box/list"));
     }
 
+    [GameFact]
+    public void AToggleASliderAndAFieldFollowTapsDragsAndTyping()
+    {
+        RectNode box = Target("box", Panel, new Vector2(100), at: new(0, 300)), tick = Target("tick", box, new Vector2(50));
+        box.Add(new Toggle { Mark = tick }).ValueChanged += on => Heard.Add($"{on}");
+        RectNode track = Target("track", Panel, new Vector2(500, 40)), handle = Target("handle", track, new Vector2(40));
+        Scrollbar bar = track.Add(new Scrollbar { Handle = handle, Size = 0.2f });
+        Target("field", Panel, new Vector2(300, 60), at: new(0, -300)).AddComponent<InputField>().Submitted += Heard.Add;
+        Game.Step();
+        Assert.False(tick.Active);
+
+        Game.TapPanel(box);
+        Game.Drag(Centre, Centre + new Vector2(100, 0));
+        Type("unheard\n");
+        Game.TapPanel("field");
+        Type("\bkix\bvo\nunheard\n");
+
+        AssertHeard("True kivo");
+        Assert.True(tick.Active);
+        Assert.Equal(0.75f, bar.Value, 0.001f);
+        AssertNear(new Vector2(100, 0), handle.AnchoredPosition, 0.1f);
+
+        void Type(string keys)
+        {
+            keys.ToList().ForEach(Input.ReportTyped);
+            Game.Step();
+        }
+    }
+
     void AddButton(Node node) => node.AddComponent<Button>().Clicked += () => Heard.Add(node.Name);
 }

@@ -72,6 +72,23 @@ public class EventTests
         Assert.Equal(["empty 0", "three 3", "first 30", "second 30"], heard);
     }
 
+    [GameFact]
+    public void ARoutineIsStoppedByItsObjectAndAllOfAMethodByItsName()
+    {
+        using var game = Launch.Title();
+        IEnumerator[] delays = [.. "abc".Select(name => CoroutineUtils.Delay(name - 'a' + 1, () => heard.Add($"{name}")))];
+        Array.ForEach(delays, delay => delay.StartCoroutine());
+        Routine other = CoroutineUtils.Until(() => false).StartCoroutine();
+
+        RoutineHost.Instance.StopCoroutine(delays[0]);
+        game.Wait(seconds: 2.5f);
+        RoutineHost.Instance.StopCoroutine(nameof(CoroutineUtils.Delay));
+        game.Wait(seconds: 1);
+
+        Assert.Equal(["b"], heard);
+        Assert.True(other.IsRunning);
+    }
+
     [Theory]
     [InlineData(null, "0.00;0.00;0.00")]
     [InlineData("1.5;;-2;9;9", "1.50;0.00;-2.00")]

@@ -99,6 +99,23 @@ public class PanelTests
         Assert.Single(game.ClipsPlayed, "button-click");
     }
 
+    [GameFact]
+    public void LetterSpacingStartsAfreshOnEveryLine()
+    {
+        using var game = Playthrough.Empty();
+        Text Label(float spacing)
+        {
+            var node = new RectNode("label") { Size = new Vector2(600) };
+            node.Add(new TextSpacing { spacing = spacing });
+            return node.Add(new Text { Value = "abc\nde\n" });
+        }
+
+        IEnumerable<float> shifts = Label(10).Glyphs.ToArray()
+            .Zip(Label(0).Glyphs.ToArray(), (spaced, plain) => MathF.Round(spaced.Position.X - plain.Position.X));
+
+        Assert.Equal([0, 10, 20, 0, 10], shifts);
+    }
+
     [GameTheory]
     [InlineData(AdapterReloadType.Clear, "xy", "x y")]
     [InlineData(AdapterReloadType.Clear, "", "")]

@@ -20,7 +20,7 @@ public static class Application
     /// <summary>Hands a web or store link to the system. Anything else is refused, since links can come from outside.</summary>
     public static bool OpenUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out Uri? link)
-        && link.Scheme is "http" or "https" or "market"
+        && link.Scheme is "http" or "https" or "market" or "itms-apps"
         && Runtime.Platform.OpenLink(link);
 
     public static void Quit(int exitCode = 0) => Runtime.Platform.Quit(exitCode);

@@ -36,6 +36,8 @@ public partial class Node
         return null;
     }
 
+    public Component? GetComponent(Type type) => Components.Find(type.IsInstanceOfType);
+
     public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Parent?.GetComponentInParent<T>();
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>

@@ -4,5 +4,4 @@ namespace Kivo.Engine;
 /// <param name="Character">The character.</param>
 /// <param name="Position">Its place on the baseline, in the text's own space.</param>
 /// <param name="Line">The line it is on, from 0.</param>
-/// <param name="Column">Its number in that line, from 0.</param>
-public readonly record struct PlacedGlyph(char Character, Vector2 Position, int Line, int Column);
+public readonly record struct PlacedGlyph(char Character, Vector2 Position, int Line);

@@ -39,7 +39,7 @@ sealed class TextLayout
             var pen = new Vector2(request.Box.X + (request.Box.Width - Measure(text)) * request.Alignment.X, top - (line * LineHeight + Baseline) * size);
             for (int column = 0; column < text.Length; column++)
             {
-                glyphs.Add(new PlacedGlyph(text[column], pen, line, column));
+                glyphs.Add(new PlacedGlyph(text[column], pen, line));
                 pen.X += Measure(text.Slice(column, 1));
             }
         }

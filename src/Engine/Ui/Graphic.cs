@@ -6,4 +6,10 @@ public abstract class Graphic : Renderer
     public bool RaycastTarget { get; set; } = true;
 
     public RectNode RectNode => (RectNode)Node;
+
+    private protected void DrawStretched(in Pen pen, Sprite? sprite)
+    {
+        if (sprite is not null)
+            pen.Draw(sprite, sprite.Frame.MapTo(RectNode.Rect) * Node.LocalToWorld, this);
+    }
 }

@@ -12,9 +12,5 @@ public sealed class Image : Graphic
             RectNode.Size = Sprite.Size;
     }
 
-    internal override void Draw(in Pen pen)
-    {
-        if (Sprite is not null)
-            pen.Draw(Sprite, Sprite.Frame.MapTo(RectNode.Rect) * Node.LocalToWorld, this);
-    }
+    internal override void Draw(in Pen pen) => DrawStretched(pen, Sprite);
 }

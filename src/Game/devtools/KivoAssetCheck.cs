@@ -29,9 +29,9 @@ public sealed class KivoAssetCheck : Component
 
     protected override void OnGUI()
     {
-        if (Gui.Button(UpperButton, "检索资源"))
+        if (Gui.Button(UpperButton, "检索资源", Modules.Gui.FontStyle))
             AssetCheck();
-        if (Gui.Button(LowerButton, "查询所有使用的放置区"))
+        if (Gui.Button(LowerButton, "查询所有使用的放置区", Modules.Gui.FontStyle))
             AllUsedHolderCfgCheck();
     }
 

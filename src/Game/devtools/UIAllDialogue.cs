@@ -42,7 +42,8 @@ public sealed class UIAllDialogue : UIBase
     void LoadWinData()
     {
         curHouseDilogueId = Fill(dd2, DataManager.Instance.p_houseDialogue.Dict.Keys);
-        curDialogueId = Fill(dd1, [.. DataManager.Instance.p_npc.Dict.Values.SelectMany(villager => villager.bigmapRandomDialogueIds)]);
+        IEnumerable<npcItem> villagers = DataManager.Instance.p_npc.Dict.Values;
+        curDialogueId = Fill(dd1, [.. villagers.SelectMany(villager => villager.bigmapRandomDialogueIds)]);
     }
 
     void OnDD1ValueChanged(int ind)
@@ -57,5 +58,6 @@ public sealed class UIAllDialogue : UIBase
         ShowHouseDialogue();
     }
 
-    void ShowHouseDialogue() => Modules.Gui.ShowPanel(UIPanelID.HouseDialogue, new UIHouseDialogue.DHouseDialouge(curHouseDilogueId));
+    void ShowHouseDialogue() =>
+        Modules.Gui.ShowPanel(UIPanelID.HouseDialogue, new UIHouseDialogue.DHouseDialouge(curHouseDilogueId));
 }

@@ -10,17 +10,30 @@ public sealed class UIInit : UIBase
     const string RateButton = "btnmoreapp";
 
     static readonly Vector2 OriginRootPos = new(0, -1440);
+    static readonly Dictionary<string, string> RateTipDict = new()
+    {
+        ["en"] = "UIInit/Images/Rate_4",
+        ["cn"] = "UIInit/Images/Rate_3",
+    };
 
     Routine? adCoroutine;
 
     public override UIPanelID WindowID => UIPanelID.Init;
 
+    RectNode rtsRoot => Node.ChildRect("root");
+    Node rtsBillboard => rtsRoot.Child("bg/billboard");
+    Image imgTitle => rtsBillboard.Require<Image>("title");
+    Node btnStart => Node.Child(StartButton);
+    Node btnMoreapp => Node.Child(RateButton);
+    Image img_ratetip => btnMoreapp.Require<Image>("tip/tip");
+
     public override void OnInit()
     {
         OnTap(StartButton, BtnStartHandle);
-        OnTap(RateButton, RatePrompt.OpenReviews);
-        ShowPicture($"{RateButton}/tip/tip", Localized.Pick(en: "Rate_4", cn: "Rate_3"));
-        ShowPicture("root/bg/billboard/title", Localized.Pick(en: "Kai_pengti_2", cn: "Kai_pengti_3"));
+        OnTap(RateButton, BtnMoreAppHandle);
+        img_ratetip.ShowNative(Resources.Require<Sprite>(RateTipDict[GameCore.LanguageInfoCfg.languageKey]));
+        string title = Localized.Pick(en: "UIInit/Images/Kai_pengti_2", cn: "UIInit/Images/Kai_pengti_3");
+        imgTitle.ShowNative(Resources.Require<Sprite>(title));
     }
 
     public override void OnShow(object[] args)
@@ -29,24 +42,21 @@ public sealed class UIInit : UIBase
         WhileShown.Run(AnimCoroutine());
     }
 
-    void ShowPicture(string path, string name) =>
-        Node.Require<Image>(path).ShowNative(Resources.Require<Sprite>($"UIInit/Images/{name}"));
+    static void BtnMoreAppHandle() => RatePrompt.OpenReviews();
 
     IEnumerator AnimCoroutine()
     {
-        RectNode root = Node.ChildRect("root");
-        (Node billboard, Node start, Node rate) = (root.Child("bg/billboard"), Node.Child(StartButton), Node.Child(RateButton));
         Sound.PlayVoice(VoiceIds.TitleWelcome);
         Sound.PlayMusic(GameConfig.GAME_START_BGM_ID);
 
-        root.AnchoredPosition = OriginRootPos;
-        billboard.Active = start.Active = rate.Active = false;
-        yield return root.TweenLocalMoveY(0, ROOT_MOVE_DURATION);
+        rtsRoot.AnchoredPosition = OriginRootPos;
+        rtsBillboard.Active = btnStart.Active = btnMoreapp.Active = false;
+        yield return rtsRoot.TweenLocalMoveY(0, ROOT_MOVE_DURATION);
 
-        billboard.Active = rate.Active = true;
-        yield return billboard.TweenLocalMoveY(TargetBillboardPosY, BILLBOARD_ANIM_DURATION).SetEase(Ease.OutBounce);
+        rtsBillboard.Active = btnMoreapp.Active = true;
+        yield return rtsBillboard.TweenLocalMoveY(TargetBillboardPosY, BILLBOARD_ANIM_DURATION).SetEase(Ease.OutBounce);
 
-        start.Active = true;
+        btnStart.Active = true;
     }
 
     void BtnStartHandle()

@@ -8,20 +8,23 @@ public sealed class UILoading : UIBase
     const int FormulaVariant = 3;
     const int FormulaCount = 3;
 
+    // The step in which the timed cover began; counting steps keeps its length exact however long the game has run.
+    static int FakeTimer;
+
     public override UIPanelID WindowID => UIPanelID.Loading;
 
     /// <summary>The picture on show.</summary>
     public int CurAnimIdx { get; private set; }
 
-    IReadOnlyList<Node> AnimsList => Node.Child("bg").Children;
+    Node rtsBG => Node.Child("bg");
+    IReadOnlyList<Node> AnimsList => rtsBG.Children;
+    Animator amtFormula => rtsBG.Require<Animator>("4/formula");
 
     /// <summary>Saves the profile, covers the screen for a fixed time, and then acts.</summary>
     public static void FakeLoad(Action? finishHandle, int? animInd = null)
     {
         PlayerManager.Instance.Save2Local();
-        int dueStep = 0;
-        var wait = new DLoadingStruct(
-            () => dueStep = Time.FrameCount + Time.StepsIn(FAKE_LOADING_TIME), () => Time.FrameCount >= dueStep, finishHandle);
+        var wait = new DLoadingStruct(FakeStartHandle, FakeCondValidate, finishHandle);
         Modules.Gui.ShowPanel(UIPanelID.Loading, new DLoading(animInd, [wait]));
     }
 
@@ -42,12 +45,16 @@ public sealed class UILoading : UIBase
             variant.Active = false;
     }
 
+    static void FakeStartHandle() => FakeTimer = Time.FrameCount;
+
+    static bool FakeCondValidate() => Time.FrameCount - FakeTimer >= Time.StepsIn(FAKE_LOADING_TIME);
+
     void LoadWinData(DLoading data)
     {
         CurAnimIdx = data.animIdx ?? Rng.Range(0, AnimsList.Count);
         AnimsList[CurAnimIdx].Active = true;
         if (CurAnimIdx == FormulaVariant)
-            Node.Require<Animator>("bg/4/formula").SetTrigger($"formula{Rng.Range(1, FormulaCount + 1)}");
+            amtFormula.SetTrigger($"formula{Rng.Range(1, FormulaCount + 1)}");
         WhileShown.Run(WinLoadingCoroutine(data.loads));
     }
 
@@ -64,6 +71,7 @@ public sealed class UILoading : UIBase
             step.FinishHandle.InvokeEach();
             yield return null;
         }
+        Log.Error("delete ");
         Close();
     }
 

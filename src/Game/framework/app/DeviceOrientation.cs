@@ -1,5 +1,6 @@
 namespace com.fernwick.apps;
 
+/// <summary>How the device is held.</summary>
 public enum DeviceOrientation
 {
     Unknown = 0,

@@ -9,6 +9,9 @@ public sealed class GameStartAnim : Component
 
     public event Action? animFinished;
 
+    /// <summary>Whether the main scene is asked for directly, and not from a routine that is free of the logo's node.</summary>
+    public bool ifSplash { get; set; }
+
     Armature UAC_first => Node.Require<Armature>("first");
     Armature UAC_qiu => Node.Require<Armature>("ball");
     Armature UAC_mascot => Node.Require<Armature>("mascot");
@@ -20,9 +23,10 @@ public sealed class GameStartAnim : Component
     {
         StartAdvertising();
         Node.Child("backdrop").Active = true;
-        animFinished += () => Scenes.Load(MainScene.Name);
+        animFinished += LoadNextScene;
         UAC_qiu.Node.Active = UAC_mascot.Node.Active = UAC_kivoword.Node.Active = false;
         After(UAC_first, () => Play(UAC_mascot, "hd"));
+        After(UAC_qiu, next: null);
         After(UAC_mascot, () => Play(UAC_kivoword, "hd"));
         After(UAC_kivoword, Finish);
         StartCoroutine(CoroutineUtils.Delay(Delay, Begin));
@@ -54,11 +58,25 @@ public sealed class GameStartAnim : Component
         part.Play(clip, 1);
     }
 
-    static void After(Armature part, Action next) => part.Complete += _ =>
+    static void After(Armature part, Action? next) => part.Complete += _ =>
     {
         part.Node.Active = false;
-        next();
+        next?.Invoke();
     };
+
+    static IEnumerator LoadMain()
+    {
+        Scenes.Load(MainScene.Name);
+        yield break;
+    }
+
+    void LoadNextScene()
+    {
+        if (ifSplash)
+            Scenes.Load(MainScene.Name);
+        else
+            new Node(nameof(CoroutineProxy)).AddComponent<CoroutineProxy>().StartCoroutine(LoadMain());
+    }
 
     void Begin()
     {

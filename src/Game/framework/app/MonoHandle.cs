@@ -25,9 +25,10 @@ public sealed class MonoHandle : IMonoHandle
     {
         foreach (IModule module in modules)
             module.Start();
-        subscriptions.On<bool>(EGameEvent.GAME_AUDIO_EVENT_CHECK_STATE, open => IfCheckingAudio = open);
-        subscriptions.On<int>(EGameEvent.GAME_COMMON_AUDIO_EVENT, line => PlayOnce(line, null));
-        subscriptions.On<int, AudioFinishHandle>(EGameEvent.GAME_COMMON_AUDIO_EVENT_WITH_FINISHHANDLE, PlayOnce);
+        subscriptions.On<bool>(EGameEvent.GAME_AUDIO_EVENT_CHECK_STATE, AudioEventCheckingHandle);
+        subscriptions.On<int>(EGameEvent.GAME_COMMON_AUDIO_EVENT, GameCommonAudioEventHandle);
+        subscriptions.On<int, AudioFinishHandle>(
+            EGameEvent.GAME_COMMON_AUDIO_EVENT_WITH_FINISHHANDLE, GameCommonAudioEventWithFinishHandle);
         GuiModule.ShowPanel(UIPanelID.Init);
     }
 
@@ -47,7 +48,11 @@ public sealed class MonoHandle : IMonoHandle
 
     public void OnApplicationFocus(bool f) => AdsModule.OnApplicationFocus(f);
 
-    void PlayOnce(int line, AudioFinishHandle? finished)
+    void AudioEventCheckingHandle(bool open) => IfCheckingAudio = open;
+
+    void GameCommonAudioEventHandle(int line) => GameCommonAudioEventWithFinishHandle(line, null);
+
+    void GameCommonAudioEventWithFinishHandle(int line, AudioFinishHandle? finished)
     {
         if (!IfCheckingAudio || OnceAudios.Contains(line) || !DataManager.Instance.p_localizationAudio.Dict.ContainsKey(line))
             return;

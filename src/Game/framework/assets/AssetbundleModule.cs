@@ -67,6 +67,12 @@ public sealed class AssetbundleModule : IModule
 
     static string PathOf(string bundle) => Path.Combine(CurrentPlatformABPath, bundle);
 
+    static AssetBundleRequest Request(string bundle)
+    {
+        Log.Info(PathOf(bundle));
+        return AssetBundle.LoadFromFileAsync(PathOf(bundle));
+    }
+
     IEnumerator LoadAssetBundleData(LoadABHeadFileCallback callback)
     {
         // The title screen gets its first frames before any file is opened.
@@ -79,14 +85,13 @@ public sealed class AssetbundleModule : IModule
 
     IEnumerator LoadAllAssetbundles()
     {
-        AssetBundleRequest head = AssetBundle.LoadFromFileAsync(PathOf(CurrentPlatformName));
+        AssetBundleRequest head = Request(CurrentPlatformName);
         yield return head;
         GameManifest = head.AssetBundle?.LoadAsset<AssetBundleManifest>(nameof(AssetBundleManifest))
             ?? throw new FatalException($"cannot read {PathOf(CurrentPlatformName)}");
         head.AssetBundle.Unload();
 
-        var requests = LoadingOrder(GameManifest).Except(bundles.Keys)
-            .Select(name => (name, AssetBundle.LoadFromFileAsync(PathOf(name)))).ToList();
+        var requests = LoadingOrder(GameManifest).Except(bundles.Keys).Select(name => (name, Request(name))).ToList();
         foreach ((string name, AssetBundleRequest request) in requests)
         {
             if (!request.IsDone)

@@ -22,6 +22,9 @@ public sealed class AudioClipBase(AudioModule module, AudioIndex index, EAudioFi
     public bool IsPausing { get; private set; }
     public bool IfNeverPlay { get; private set; } = true;
 
+    /// <summary>Whether it has played to its end, or been stopped, and still holds its source.</summary>
+    internal bool HasEnded => SourceInstance is { IsPlaying: false } && !IsPausing && !IfNeverPlay;
+
     public void Play()
     {
         SourceInstance?.Play();
@@ -40,14 +43,7 @@ public sealed class AudioClipBase(AudioModule module, AudioIndex index, EAudioFi
         IsPausing = false;
     }
 
-    /// <summary>Releases a one-shot sound that has ended, and then calls back, so that the callback can play it anew.</summary>
-    public void Update()
-    {
-        if (handleType != EAudioFinHandleType.Default || SourceInstance is null || IsPlaying || IsPausing || IfNeverPlay)
-            return;
-        Dispose();
-        AudioFinishHandle?.Invoke();
-    }
+    public void Update() => module.DisposeHandle(this);
 
     /// <summary>Releases the sound without calling back.</summary>
     public void Dispose() => module.StopSound(this);

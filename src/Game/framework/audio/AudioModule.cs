@@ -3,14 +3,15 @@ namespace com.fernwick.apps.Audio;
 /// <summary>
 /// Plays every sound, and one piece of music at a time, on pooled sources. <see cref="Sound"/> has the short forms.
 /// </summary>
-public sealed class AudioModule : IModule
+public sealed class AudioModule : IModule, IAudioModule
 {
-    const string AUDIO_PREFAB_PATH = "audioItem";
-    const string AUDIO_POOL_NAME = "audio";
+    public const string AUDIO_PREFAB_PATH = "audioItem";
+    public const string AUDIO_POOL_NAME = "audio";
+    public const string AUDIO_PREFABPOOL_NAME = "audioPrefabPool";
 
     readonly Dictionary<AudioIndex, AudioClipBase> sounds = [];
 
-    readonly NodePool AudioPool = new Node(AUDIO_POOL_NAME).Add(new NodePool
+    readonly NodePool AudioPool = new Node(AUDIO_PREFABPOOL_NAME, new Node(AUDIO_POOL_NAME)).Add(new NodePool
     {
         Template = Resources.Require<Node>(AUDIO_PREFAB_PATH),
         Preload = 2,
@@ -124,6 +125,15 @@ public sealed class AudioModule : IModule
         AudioPool.Despawn(source.Node);
         if (clip == CurBgm)
             CurBgm = null;
+    }
+
+    /// <summary>Releases a one-shot sound that has ended, and then calls back, so that the callback can play it anew.</summary>
+    internal void DisposeHandle(AudioClipBase sound)
+    {
+        if (sound.HandleType != EAudioFinHandleType.Default || !sound.HasEnded)
+            return;
+        StopSound(sound);
+        sound.AudioFinishHandle?.Invoke();
     }
 
     AudioClipBase? FindLive(string bundlePath, string assetName) =>

@@ -1,5 +1,6 @@
 namespace com.fernwick.apps.Audio;
 
+/// <summary>Whether a sound may play over a copy of itself.</summary>
 public enum EAudioPlayType
 {
     Invalid = 0,

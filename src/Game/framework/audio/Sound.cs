@@ -17,7 +17,8 @@ public static class Sound
     public static AudioClipBase? PlayAny(IReadOnlyList<int> ids) => ids.Count > 0 ? Play(Rng.Pick(ids)) : null;
 
     /// <summary>Speaks a voice line in the language of this run.</summary>
-    public static AudioClipBase? PlayVoice(int lineId, AudioFinishHandle? finished = null) => Play(Localized.Voice(lineId), finished);
+    public static AudioClipBase? PlayVoice(int lineId, AudioFinishHandle? finished = null) =>
+        Play(Localized.Voice(lineId), finished);
 
     public static void PlayMusic(int id) => Modules.Audio.PlayBgm(id, MusicVolume);
 

@@ -1,9 +1,6 @@
 namespace com.fernwick.apps.Events;
 
-/// <summary>
-/// The events of the gadgets and the map, numbered on from <see cref="EGameEvent"/>. Beside each stands the data it
-/// carries.
-/// </summary>
+/// <summary>The events of the gadgets and the map, numbered on from <see cref="EGameEvent"/>, each beside its data.</summary>
 public enum WBEGameEvent
 {
     TRY_TO_SOWING_FIELD = 109, // Collider

@@ -1,5 +1,6 @@
 namespace com.fernwick.apps.Panels;
 
+/// <summary>What becomes of a panel that is closed.</summary>
 public enum EUIpanelCloseType
 {
     Invalid = 0,

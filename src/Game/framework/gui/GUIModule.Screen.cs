@@ -11,18 +11,24 @@ public sealed partial class GUIModule
         CanvasTransform.Require<CanvasScaler>().MatchWidthOrHeight = wide ? 1 : 0;
         Vector2 rates = GameConfig.StandardScreenResolution / Screen.Size;
         AdaptedSizeRate = wide ? rates.Y : rates.X;
+        Log.Error($"{CurAdaptedScreenSize}");
     }
 
     public bool ifStarted { get; private set; }
 
     public Camera UICamera { get; } = Tagged(GameConfig.UICAMERA_TAG).Require<Camera>();
     public RectNode CanvasTransform { get; } = (RectNode)Tagged(GameConfig.UICANVAS_TAG);
+    public RectNode CanvasRectTransform => CanvasTransform;
+    public Canvas UICanvas => CanvasTransform.Require<Canvas>();
     public RectNode RtsHideAll => CanvasTransform.ChildRect(GameConfig.HIDEALL_CANVAS_NAME);
     public RectNode RtsNormal => CanvasTransform.ChildRect(GameConfig.NORMAL_CANVAS_NAME);
     public RectNode RtsPopup => CanvasTransform.ChildRect(GameConfig.POPUP_CANVAS_NAME);
     public Canvas CavHideAll => RtsHideAll.Require<Canvas>();
     public Canvas CavNormal => RtsNormal.Require<Canvas>();
     public Canvas CavPopup => RtsPopup.Require<Canvas>();
+
+    /// <summary>Immediate-mode buttons with large letters.</summary>
+    public GuiStyle FontStyle { get; } = Gui.ButtonStyle with { FontSize = 40 };
 
     /// <summary>Canvas units per screen pixel.</summary>
     public float AdaptedSizeRate { get; }

@@ -4,7 +4,7 @@ namespace com.fernwick.apps.Panels;
 /// Loads panels on first use, and shows and closes them on a stack whose priorities never fall from bottom to top:
 /// a full-screen panel, perhaps a normal one over it, and pop-ups above both.
 /// </summary>
-public sealed partial class GUIModule : IModule
+public sealed partial class GUIModule : IModule, IGUIModule
 {
     const string StartPanelPath = "UIInit/Prefab/UIInit";
 
@@ -21,6 +21,8 @@ public sealed partial class GUIModule : IModule
 
     /// <summary>The shown panels, bottom first.</summary>
     public IEnumerable<UIPanelID> StackPanelIDs => panelStack.Select(panel => panel.WindowID);
+
+    public IReadOnlyDictionary<UIPanelID, UIPanelPriorType> StackPanelIDDict => StackPanelIDs.ToDictionary(id => id, PriorityOf);
 
     /// <summary>The panel on top.</summary>
     public UIPanelID CurShowPanelID => panelStack is [.., var top] ? top.WindowID : UIPanelID.Invalid;
@@ -65,6 +67,7 @@ public sealed partial class GUIModule : IModule
     /// <summary>Takes a panel off the stack. Closing the bottom disposes of all above it.</summary>
     public void ClosePanel(UIPanelID id, EUIpanelCloseType closeType = EUIpanelCloseType.Default)
     {
+        Log.Error($"{id}");
         if (!panelDict.TryGetValue(id, out UIBase? panel))
             return;
         if (panelStack.Contains(panel))

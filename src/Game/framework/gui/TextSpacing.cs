@@ -6,9 +6,26 @@ public sealed class TextSpacing : Component, ITextEffect
     /// <summary>The extra distance between neighbours, in the text's own units.</summary>
     public float spacing { get; set; }
 
-    public void ModifyMesh(Span<PlacedGlyph> glyphs)
+    public void ModifyMesh(Span<PlacedGlyph> vh)
     {
-        foreach (ref PlacedGlyph glyph in glyphs)
-            glyph = glyph with { Position = glyph.Position + new Vector2(spacing * glyph.Column, 0) };
+        for (Line line = LineAt(vh, 0); line.countVertexIndex > 0; line = LineAt(vh, line.endVertexIndex + 1))
+        {
+            for (int i = line.startVertexIndex; i <= line.endVertexIndex; i++)
+                vh[i] = vh[i] with { Position = vh[i].Position + new Vector2(spacing * (i - line.startVertexIndex), 0) };
+        }
+    }
+
+    static Line LineAt(ReadOnlySpan<PlacedGlyph> glyphs, int start)
+    {
+        int end = start;
+        while (end < glyphs.Length && glyphs[end].Line == glyphs[start].Line)
+            end++;
+        return new Line(start, end - start);
+    }
+
+    /// <summary>The vertices of one line. A laid-out text has one for each character: its place on the baseline.</summary>
+    public readonly record struct Line(int startVertexIndex, int countVertexIndex)
+    {
+        public int endVertexIndex => startVertexIndex + countVertexIndex - 1;
     }
 }

@@ -11,7 +11,8 @@ public sealed class UUDragEventMultListener : Component, IDragHandler
     public static UUDragEventMultListener Get(Node go, int num) =>
         go.GetComponent<UUDragEventMultListener>() ?? go.Add(new UUDragEventMultListener { layerNum = num });
 
-    public void OnBeginDrag(PointerEventData eventData) => Handle(OnBeginDragWithData, eventData, static (h, e) => h.OnBeginDrag(e));
+    public void OnBeginDrag(PointerEventData eventData) =>
+        Handle(OnBeginDragWithData, eventData, static (h, e) => h.OnBeginDrag(e));
 
     public void OnDrag(PointerEventData eventData) => Handle(OnDragWithData, eventData, static (h, e) => h.OnDrag(e));
 

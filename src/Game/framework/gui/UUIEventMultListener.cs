@@ -9,6 +9,15 @@ public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHand
     // Only the node that was touched passes a press on, so that two listeners never hand it back and forth.
     static bool passing;
 
+    /// <summary>The kinds of press that can be passed on.</summary>
+    public enum TouchType
+    {
+        Click = 0,
+        Down = 1,
+        Up = 2,
+        ClickRetData = 3,
+    }
+
     /// <summary>Through how many targets a press goes, this one included; below 1, through any number.</summary>
     public int layerNum { get; set; }
 
@@ -29,15 +38,14 @@ public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHand
     public void OnPointerClick(PointerEventData eventData)
     {
         bool sounds = OnClick is not null && ifPlayCommonAudio;
-        Press(OnClick, OnClickRetData, eventData, static (next, e) => next.OnPointerClick(e));
+        Press(OnClick is null ? TouchType.ClickRetData : TouchType.Click, OnClick, OnClickRetData, eventData);
         if (sounds)
             Sound.Play(GameConfig.COMMON_UI_CLICK_AUDIO_ID);
     }
 
-    public void OnPointerDown(PointerEventData eventData) =>
-        Press(OnDown, OnDownWithData, eventData, static (next, e) => next.OnPointerDown(e));
+    public void OnPointerDown(PointerEventData eventData) => Press(TouchType.Down, OnDown, OnDownWithData, eventData);
 
-    public void OnPointerUp(PointerEventData eventData) => Press(OnUp, null, eventData, static (next, e) => next.OnPointerUp(e));
+    public void OnPointerUp(PointerEventData eventData) => Press(TouchType.Up, OnUp, null, eventData);
 
     public void OnBeginDrag(PointerEventData eventData) => Call(OnDragBegin, OnBeginDragWithData, eventData);
 
@@ -55,9 +63,7 @@ public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHand
         withData?.Invoke(Node, eventData);
     }
 
-    void Press(
-        Action<Node>? plain, Action<Node, PointerEventData>? withData,
-        PointerEventData eventData, Action<UUIEventMultListener, PointerEventData> passOn)
+    void Press(TouchType type, Action<Node>? plain, Action<Node, PointerEventData>? withData, PointerEventData eventData)
     {
         Call(plain, withData, eventData);
         if (passing || (plain is null && withData is null) || NextListener(eventData) is not { } next)
@@ -65,7 +71,12 @@ public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHand
         passing = true;
         try
         {
-            passOn(next, eventData);
+            switch (type)
+            {
+                case TouchType.Down: next.OnPointerDown(eventData); break;
+                case TouchType.Up: next.OnPointerUp(eventData); break;
+                default: next.OnPointerClick(eventData); break;
+            }
         }
         finally
         {

@@ -25,6 +25,7 @@ public abstract class AbsSaveDataHandler<T1, T2, T3>(string fileName) : ISaveDat
         path = OrDefault(path);
         if (!File.Exists(path))
             return null;
+        Log.Error(path);
         try
         {
             if (JsonSerializer.Deserialize<T3>(File.ReadAllText(path), Json) is { } data && HasContent(data))

@@ -1,18 +1,19 @@
 namespace com.fernwick.apps.Util;
 
-/// <summary>
-/// Lets a routine yield sequences, <see cref="IRoutine"/> and <see cref="IDone"/>, beside what the engine can wait
-/// for.
-/// </summary>
+/// <summary>Lets a routine yield sequences, <see cref="IRoutine"/> and <see cref="IDone"/>, beside the engine's waits.</summary>
 public static class CoroutineUtils
 {
+    /// <summary>Whether yielded routines and sequences are driven here too. If not, they go to the engine as they are.</summary>
+    public static bool AutoIEnumrableAsCoroutine { get; set; } = true;
+
     public static IEnumerator EmptyRoutine { get; } = Array.Empty<object>().GetEnumerator();
 
     public static Wait waitFrame => WaitForEndOfFrame.Instance;
 
     public static IEnumerator CreateEmptyRoutine() => EmptyRoutine;
 
-    public static Routine StartCoroutine(Component component, IEnumerator routine) => component.StartCoroutine(AsCoroutine(routine));
+    public static Routine StartCoroutine(Component component, IEnumerator routine) =>
+        component.StartCoroutine(AsCoroutine(routine));
 
     public static Routine StartCoroutine(Component component, IDone awaited) => component.StartCoroutine(WaitFor(awaited));
 
@@ -24,8 +25,8 @@ public static class CoroutineUtils
             yield return source.Current switch
             {
                 IDone awaited => WaitFor(awaited),
-                IEnumerator nested => AsCoroutine(nested),
-                IEnumerable sequence => AsCoroutine(sequence.GetEnumerator()),
+                IEnumerator nested when AutoIEnumrableAsCoroutine => AsCoroutine(nested),
+                IEnumerable sequence when AutoIEnumrableAsCoroutine => AsCoroutine(sequence.GetEnumerator()),
                 var wait => wait,
             };
         }

@@ -23,9 +23,10 @@ public static partial class Extensions
     }
 
     /// <summary>Collects the matching nodes below, parents first, and then calls back on them.</summary>
+    /// <remarks>The node itself is never among them, whatever <c>ifParent</c> says.</remarks>
     public static void FindChildToDo<TTest, TCall>(
         this Node? node, Func<Node, TTest, bool>? validate, TTest validateParam,
-        Action<Node, TCall>? callback, TCall callbackParam, bool ifOnlyFirst = false)
+        Action<Node, TCall>? callback, TCall callbackParam, bool ifParent, bool ifOnlyFirst)
     {
         if (node is not { IsAlive: true } || validate is null)
             return;
@@ -41,8 +42,7 @@ public static partial class Extensions
         node.GetComponent<T>() ?? node.AddComponent<T>();
 
     public static Component AddOrGetComponent(this Node node, Type type) =>
-        node.GetComponentsInChildren<Component>().FirstOrDefault(part => part.Node == node && type.IsInstanceOfType(part))
-        ?? node.Add((Component)Activator.CreateInstance(type)!);
+        node.GetComponent(type) ?? node.Add((Component)Activator.CreateInstance(type)!);
 
     public static void DestroyObj(this Node? node) => node?.Destroy();
 
@@ -51,7 +51,13 @@ public static partial class Extensions
     public static Text? text(this Node node) => node.GetComponent<Text>();
     public static Image? image(this Node node) => node.GetComponent<Image>();
     public static EmptyGraphic? eGraphic(this Node node) => node.GetComponent<EmptyGraphic>();
+    public static RawImage? rawImage(this Node node) => node.GetComponent<RawImage>();
     public static Button? button(this Node node) => node.GetComponent<Button>();
+    public static UIToggle? uitoggle(this Node node) => node.GetComponent<UIToggle>();
+    public static Toggle? toggle(this Node node) => node.GetComponent<Toggle>();
+    public static Slider? slider(this Node node) => node.GetComponent<Slider>();
+    public static Scrollbar? scrollbar(this Node node) => node.GetComponent<Scrollbar>();
+    public static InputField? inputField(this Node node) => node.GetComponent<InputField>();
     public static Canvas? canvas(this Node node) => node.GetComponent<Canvas>();
     public static BaseAdapter? baseadapter(this Node node) => node.GetComponent<BaseAdapter>();
     public static Animator? animator(this Node node) => node.GetComponent<Animator>();

@@ -17,7 +17,11 @@ public static partial class Extensions
 
     public static void StopCoroutine(this Routine? handle) => handle?.Stop();
 
-    public static void StopAllCoroutines() => RoutineHost.Instance.StopAllCoroutines();
+    /// <summary>Stops the host's routines of that name, whichever routine it is called on.</summary>
+    public static void StopCoroutine(this IEnumerator routine, string methodName) => RoutineHost.Instance.StopCoroutine(methodName);
+
+    /// <summary>Stops all of the host's routines, whichever routine it is called on.</summary>
+    public static void StopAllCoroutines(this IEnumerator routine) => RoutineHost.Instance.StopAllCoroutines();
 
     /// <inheritdoc cref="RoutineHost.Invoke"/>
     public static void Invoke(Action action, float seconds) => RoutineHost.Instance.Invoke(action, seconds);

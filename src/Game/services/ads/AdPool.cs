@@ -1,7 +1,7 @@
 namespace com.fernwick.apps.Ads;
 
 /// <summary>Keeps a few advertisements of one kind loaded ahead of need, oldest first.</summary>
-sealed class AdPool(AdsModule.EAdType type, string unitId, int size)
+sealed class AdPool(AdsModule.EAdType type, string unitId, int size, AdPoolLog log)
 {
     readonly Queue<IAd> ready = new();
 
@@ -30,6 +30,7 @@ sealed class AdPool(AdsModule.EAdType type, string unitId, int size)
 
     IEnumerator LoadOne()
     {
+        Log.Error(log.Loading);
         IAd ad = Phone.AdSdk.Create(type, unitId);
         var reports = new AdReports(ad);
         float deadline = Time.Realtime + AdsModule.AD_TIME_OUT_TIME;
@@ -37,11 +38,19 @@ sealed class AdPool(AdsModule.EAdType type, string unitId, int size)
         yield return CoroutineUtils.Until(() => reports.HasAny(AdEvent.Loaded | AdEvent.FailedToLoad) || Time.Realtime >= deadline);
         if (reports.HasAny(AdEvent.Loaded))
         {
+            Log.Error(log.Loaded);
             ready.Enqueue(ad);
             yield break;
         }
         ad.Dispose();
         if (reports.HasAny(AdEvent.FailedToLoad))
+        {
+            Log.Error(log.Failed);
             yield return new WaitForSeconds(AdsModule.AD_RETRY_DELAY);
+        }
+        else if (log.TimedOut is { } line)
+        {
+            Log.Error(line);
+        }
     }
 }

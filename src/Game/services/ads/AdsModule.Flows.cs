@@ -40,6 +40,8 @@ public sealed partial class AdsModule
         try
         {
             ad = RequestAd(type);
+            if (ad is null)
+                Log.Error("广告未请求到");
             yield return null;
             if (ad is not null)
             {

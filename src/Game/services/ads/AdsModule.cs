@@ -16,10 +16,12 @@ public sealed partial class AdsModule : IModule, IAdsModule
     /// <summary>Set, perhaps on another thread, when the network has started.</summary>
     public static volatile bool ifAdmobInit;
 
-    readonly AdPool InterstitialPool = new(EAdType.Interstitial, INTERSTITIAL_ADS_ID, INTERSTITIAL_ADPOOL_NUMBER);
-    readonly AdPool VideoPool = new(EAdType.Reward, VIDEO_ADS_ID, REWARD_ADPOOL_NUMBER);
+    readonly AdPool InterstitialPool =
+        new(EAdType.Interstitial, INTERSTITIAL_ADS_ID, INTERSTITIAL_ADPOOL_NUMBER, AdPoolLog.Interstitial);
+    readonly AdPool VideoPool = new(EAdType.Reward, VIDEO_ADS_ID, REWARD_ADPOOL_NUMBER, AdPoolLog.Video);
     KVKivoAds? BannerAd;
     bool isInBackground;
+    bool ifEventRegisted;
     volatile bool openAdEnded;
 
     public enum EAdType
@@ -50,12 +52,14 @@ public sealed partial class AdsModule : IModule, IAdsModule
     /// <summary>Whether a banner shows. Each setting to true fetches a new one.</summary>
     public bool BannerAdState
     {
-        get => BannerAd is not null;
+        get;
         set
         {
-            ReleaseAd(BannerAd);
-            BannerAd = value ? RequestAd(EAdType.Banner) : null;
-            BannerAd?.Ad.Show();
+            field = value;
+            if (value)
+                ShowBannerAd();
+            else
+                HiderBannerAd();
         }
     }
 
@@ -67,7 +71,13 @@ public sealed partial class AdsModule : IModule, IAdsModule
 
     public IAd? GetInterstitialAdFromPool() => InterstitialPool.Take();
 
-    public IAd? GetVideoAdFromPool() => VideoPool.Take();
+    public IAd? GetVideoAdFromPool()
+    {
+        IAd? ad = VideoPool.Take();
+        if (ad is not null)
+            Log.Error($"video ad{!ad.IsLoaded}");
+        return ad;
+    }
 
     /// <summary>A loaded advertisement from its pool, if there is one, or a new banner.</summary>
     public KVKivoAds? RequestAd(EAdType type)
@@ -76,11 +86,9 @@ public sealed partial class AdsModule : IModule, IAdsModule
         {
             EAdType.Interstitial => GetInterstitialAdFromPool(),
             EAdType.Reward => GetVideoAdFromPool(),
-            EAdType.Banner => Phone.AdSdk.Create(type, BANNER_ADS_ID),
+            EAdType.Banner => CreateBanner(),
             _ => null,
         };
-        if (type == EAdType.Banner)
-            ad?.Load();
         return ad is null ? null : new KVKivoAds(type, ad);
     }
 
@@ -93,11 +101,19 @@ public sealed partial class AdsModule : IModule, IAdsModule
         {
             isInBackground = AdmobExtension.Instance.IsInBackground();
         }
-        else if (isInBackground && ifAdsModuleLoaded)
+        else if (isInBackground && ifEventRegisted)
         {
             isInBackground = false;
+            Log.Error("try to show open ad");
             WaitToShowAd(OpenAdDelay).StartCoroutine();
         }
+    }
+
+    static IAd CreateBanner()
+    {
+        IAd banner = Phone.AdSdk.Create(EAdType.Banner, BANNER_ADS_ID);
+        banner.Load();
+        return banner;
     }
 
     IEnumerator StartUp()
@@ -109,6 +125,7 @@ public sealed partial class AdsModule : IModule, IAdsModule
         VideoPool.KeepFilled().StartCoroutine();
         AdmobExtension.Instance.OpenAdCompleteCallback += () => openAdEnded = true;
         AdmobExtension.Instance.OpenAdFailedCallback += _ => openAdEnded = true;
+        ifEventRegisted = true;
     }
 
     IEnumerator WaitToShowAd(float time)
@@ -116,32 +133,29 @@ public sealed partial class AdsModule : IModule, IAdsModule
         yield return new WaitForSeconds(time);
         (openAdEnded, Modules.Audio.Mute) = (false, true);
         AdmobExtension.Instance.ShowOpenAd();
+        Log.Error("显示open ad");
         yield return CoroutineUtils.Until(() => openAdEnded);
+        Log.Error("显示open ad complete");
         Modules.Audio.Mute = false;
     }
 
-    /// <summary>An advertisement in use. Closing it ends its life.</summary>
-    public sealed class KVKivoAds : IDisposable
+    void ShowBannerAd()
     {
-        internal KVKivoAds(EAdType type, IAd ad)
+        HiderBannerAd();
+        IAd banner = CreateBanner();
+        BannerAd = new KVKivoAds(EAdType.Banner, banner);
+        // The answer to its load may come after the banner has been turned off or replaced.
+        banner.Reported += report =>
         {
-            (AdType, Ad) = (type, ad);
-            ad.Reported += report =>
-            {
-                if (report is AdEvent.Closed or AdEvent.FailedToShow)
-                    Dispose();
-            };
-        }
-
-        public EAdType AdType { get; }
-        public IAd Ad { get; }
-
-        public void ShowAds()
-        {
-            if (AdType != EAdType.Banner)
-                Ad.Show();
-        }
-
-        public void Dispose() => Ad.Dispose();
+            if (report != AdEvent.Loaded)
+                return;
+            if (BannerAdState && BannerAd.Ad == banner)
+                banner.Show();
+            else
+                banner.Hide();
+        };
+        banner.Show();
     }
+
+    void HiderBannerAd() => ReleaseAd(BannerAd);
 }

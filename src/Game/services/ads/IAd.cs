@@ -1,9 +1,6 @@
 namespace com.fernwick.apps.Ads;
 
-/// <summary>
-/// One advertisement of a network. Disposing it takes it off the screen for good. Its events may come on another
-/// thread.
-/// </summary>
+/// <summary>One advertisement, which may report on another thread. Disposing it takes it off the screen for good.</summary>
 public interface IAd : IDisposable
 {
     event Action<AdEvent>? Reported;

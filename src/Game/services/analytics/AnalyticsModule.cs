@@ -3,7 +3,7 @@ using System.Globalization;
 namespace com.fernwick.apps.Analytics;
 
 /// <summary>Counts what the child does and times the stay in each room. Events before the SDK is ready are dropped.</summary>
-public sealed class AnalyticsModule : IModule
+public sealed class AnalyticsModule : IModule, IAnalyticsModule
 {
     public const string ENTER_GAME_EVENT = "开始游戏点击次数";
     public const string CREATE_CLOTHES_EVENT = "制作衣服次数";
@@ -25,6 +25,7 @@ public sealed class AnalyticsModule : IModule
     public void Start()
     {
         ifStarted = true;
+        Log.Error("analytics are starting");
         Initialize().StartCoroutine();
     }
 
@@ -61,9 +62,7 @@ public sealed class AnalyticsModule : IModule
         yield return null;
         Task<bool> check = Phone.AnalyticsSdk.CheckAndFixDependenciesAsync();
         yield return CoroutineUtils.Until(() => check.IsCompleted);
-        if (check is { IsCompletedSuccessfully: true, Result: true })
-            sdk = Phone.AnalyticsSdk;
-        else
-            Log.Error("analytics are not available");
+        sdk = check is { IsCompletedSuccessfully: true, Result: true } ? Phone.AnalyticsSdk : null;
+        Log.Error(sdk is null ? "analytics are not available" : "analytics are ready");
     }
 }

@@ -2,10 +2,7 @@ using KivoAdExt;
 
 namespace com.fernwick.apps.Services;
 
-/// <summary>
-/// Stands in for the plugin of splash and app-open advertisements: they are cards if those are turned on, and fail if
-/// not.
-/// </summary>
+/// <summary>Stands in for the advertising plugin. With cards turned on, the app-open one is a card; all else fails.</summary>
 sealed class DesktopAdPlugin : IJavaObject
 {
     const string NoNetwork = "no network";

@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.Services;
 
-/// <summary>Opens links on a machine that has no store: the game's own store links lead to the page given in the settings.</summary>
+/// <summary>Opens links on a machine that has no store: the game's own store links lead to the page in the settings.</summary>
 static class DesktopLinks
 {
     const float NoticeTime = 3;

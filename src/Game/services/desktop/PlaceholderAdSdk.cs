@@ -25,7 +25,8 @@ sealed class PlaceholderAdSdk : IAdSdk
         {
             card ??= type switch
             {
-                AdsModule.EAdType.Banner => AdCard.ShowBanner(Localized.Pick(en: "Banner advertisement", cn: "横幅广告"), OnTap),
+                AdsModule.EAdType.Banner =>
+                    AdCard.ShowBanner(Localized.Pick(en: "Banner advertisement", cn: "横幅广告"), OnTap),
                 AdsModule.EAdType.Reward => AdCard.Show(Localized.Pick(en: "Rewarded advertisement", cn: "激励广告"), OnTap),
                 _ => AdCard.Show(Localized.Pick(en: "Interstitial advertisement", cn: "插屏广告"), OnTap),
             };
