@@ -11,10 +11,18 @@ public static class HoldArea
     /// <summary>The unit stays where it was let go.</summary>
     public const int Polygon = 2;
 
-    public static string NodeName(int area) => area switch
+    const string POINT_HOLD_NODE = "point";
+    const string POLYGON_HOLD_NODE = "polygon";
+
+    static readonly Dictionary<EHoldTriggerAreaType, string> RootNameDict = new()
     {
-        Point => "point",
-        Polygon => "polygon",
-        _ => throw new MissingContentException($"there is no hold area {area}"),
+        [EHoldTriggerAreaType.Point] = POINT_HOLD_NODE,
+        [EHoldTriggerAreaType.Polygon] = POLYGON_HOLD_NODE,
     };
+
+    public static EHoldTriggerAreaType TypeOf(int area) => (EHoldTriggerAreaType)(1 << area);
+
+    /// <summary>The node that stands for a hold area, in holders and in placers alike.</summary>
+    public static string NodeName(int area) =>
+        RootNameDict.GetValueOrDefault(TypeOf(area)) ?? throw new MissingContentException($"there is no hold area {area}");
 }

@@ -12,13 +12,13 @@ public abstract partial class KivoHolderDecorator
     protected Dictionary<int, (int HoldId, Vector3 Position)> DefaultRollbackDict { get; } = [];
 
     /// <summary>Takes back a unit that it started with. False if it did not, or if the holder is itself in no room.</summary>
-    public bool RollbackDefaultUnit(IKivoUnit used)
+    public virtual bool RollbackDefaultUnit(IKivoUnit used)
     {
         if (UnitInScene is null || !DefaultRollbackDict.TryGetValue(used.KivoUnitCfg.id, out (int HoldId, Vector3 Position) home))
             return false;
         bool sameRoom = used.UnitInScene == UnitInScene;
         var placer = used.RequireLayer<KivoPlacerDecoratorBase>();
-        EGameEvent.START_MOVE_DRAGGER.Send(used.UnitIndex);
+        OnBeforeRollbackHandle(used);
         used.ChangeCurSceneToTargetScene(UnitInScene);
         used.LoadUnitBaseData();
         placer.Resize(1);
@@ -39,6 +39,9 @@ public abstract partial class KivoHolderDecorator
         ReorderScene();
         return placer;
     }
+
+    /// <summary>Takes a returning unit off whatever it is on, which frees its spot there.</summary>
+    protected virtual void OnBeforeRollbackHandle(IKivoUnit used) => EGameEvent.START_MOVE_DRAGGER.Send(used.UnitIndex);
 
     /// <summary>Lets a held unit float down to where it is now, drawn from the start as it will be there.</summary>
     protected void GlideIn(KivoPlacerDecoratorBase placer)
@@ -61,7 +64,7 @@ public abstract partial class KivoHolderDecorator
         SetPlacerOnHolder(default, placer, holdId, false);
     }
 
-    void InitDefaultHoldedPlacers()
+    protected virtual void InitDefaultHoldedPlacers()
     {
         if (UnitInScene?.SaveDataDict.ContainsKey(KivoUnitCfg.id) == true)
             return;

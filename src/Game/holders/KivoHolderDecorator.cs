@@ -9,6 +9,8 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     const string HOLD_ROOT_NAME = "holdRoot";
     const int Unlimited = -1;
 
+    static readonly Vector2 DefaultHolderSize = new(Unlimited);
+
     /// <summary>The holders of all rooms, oldest first.</summary>
     public static List<KivoHolderDecorator> AllHolders { get; } = [];
 
@@ -21,15 +23,22 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
 
     public TriggerShape TriggerInfo { get; private set; }
 
+    public EHoldTriggerAreaType HoldAreaType { get; private set; }
+
     public virtual EHolderType HolderType => (EHolderType)KivoTypes.MemberOf(BehaviourId);
 
     public Vector2 HolderSize =>
-        HolderBehaviourCfg.holderSize == "" ? new Vector2(Unlimited) : HolderBehaviourCfg.holderSize.String2Vec2();
+        HolderBehaviourCfg.holderSize == "" ? DefaultHolderSize : HolderBehaviourCfg.holderSize.String2Vec2();
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Holder;
 
     /// <summary>The place among the holder's own renderers where its contents are drawn.</summary>
     protected Node HoldRoot => field ??= Root.Child(HOLD_ROOT_NAME);
+
+    /// <summary>If there are any, the only unit ids that it takes; from the row's entries "unit id;number".</summary>
+    protected Dictionary<int, int> ValidUnitDict => field ??= HolderBehaviourCfg.validUnitIds
+        .Select(entry => entry.Split(';'))
+        .ToDictionary(parts => int.Parse(parts[0]), parts => int.Parse(parts[1]));
 
     bool IsFull => HolderBehaviourCfg.containedNum != Unlimited && ContainedUnits.Count >= HolderBehaviourCfg.containedNum;
 
@@ -73,23 +82,26 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
         base.Dispose();
     }
 
-    /// <summary>Moves a unit so that the point by which it sits lies on a node.</summary>
-    protected static void Seat(KivoPlacerDecoratorBase placer, Node point) =>
-        placer.Root.Position += point.Position - placer.GetReplaceHolderPlacerNode().Position;
-
     /// <summary>Whether the row's lists of unit ids allow a unit.</summary>
     public bool Allows(IKivoUnit candidate)
     {
         int id = candidate.KivoUnitCfg.id;
-        List<string> valid = HolderBehaviourCfg.validUnitIds;
-        return !HolderBehaviourCfg.InvalidUnitIds.Contains(id)
-            && (valid.Count == 0 || valid.Exists(entry => int.Parse(entry.Split(';')[0]) == id));
+        return !HolderBehaviourCfg.InvalidUnitIds.Contains(id) && (ValidUnitDict.Count == 0 || ValidUnitDict.ContainsKey(id));
     }
+
+    /// <summary>Moves a unit so that the point by which it sits lies on a node.</summary>
+    protected static void Seat(KivoPlacerDecoratorBase placer, Node point) =>
+        placer.Root.Position += point.Position - placer.GetReplaceHolderPlacerNode().Position;
+
+    /// <summary>The row's entries "unit id|value", for a holder that treats each kind of unit in its own way.</summary>
+    protected Dictionary<int, T> ValuesByUnitId<T>(Func<string, T> parse) => HolderBehaviourCfg.relatedStrVals
+        .Select(entry => entry.Split('|'))
+        .ToDictionary(parts => int.Parse(parts[0]), parts => parse(parts[1]));
 
     /// <summary>Whether a unit is allowed and fits, wherever it is. One that the row names fits whatever its size.</summary>
     protected bool HasRoomFor(KivoPlacerDecoratorBase placer) =>
         !IsFull && placer.UnitIndex != UnitIndex && Allows(placer)
-        && (HolderBehaviourCfg.validUnitIds.Count > 0 || CanPlacerSizeAdaptHolderSize(placer));
+        && (ValidUnitDict.Count > 0 || CanPlacerSizeAdaptHolderSize(placer));
 
     protected virtual bool CanPlacerSizeAdaptHolderSize(KivoPlacerDecoratorBase placer)
     {
@@ -149,9 +161,17 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
         TriggerInfo = new TriggerShape(HolderBehaviourCfg.TriggerAreaId, Root);
         foreach (int area in HolderBehaviourCfg.holdAreaType)
         {
-            string name = area == HoldArea.Point ? HolderBehaviourCfg.pointRoot : HolderBehaviourCfg.polygonRoot;
-            UsedHoldRootDict[area] = HoldRoot.Child($"{HoldArea.NodeName(area)}/{name}");
+            HoldAreaType |= HoldArea.TypeOf(area);
+            UsedHoldRootDict[area] = HoldRoot.Child($"{HoldArea.NodeName(area)}/{GetAreaTypeConfigInfo(area)}");
         }
         InitDefaultHoldedPlacers();
     }
+
+    /// <summary>The name of the node under which the units of a hold area hang.</summary>
+    string GetAreaTypeConfigInfo(int holdId) => holdId switch
+    {
+        HoldArea.Point => HolderBehaviourCfg.pointRoot,
+        HoldArea.Polygon => HolderBehaviourCfg.polygonRoot,
+        _ => "",
+    };
 }

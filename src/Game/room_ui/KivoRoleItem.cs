@@ -1,14 +1,13 @@
 namespace com.fernwick.apps.Panels;
 
-/// <summary>A character's cell in the role bar. A steep upward drag hauls it out; any other scrolls the strip.</summary>
-public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDisposable
+/// <summary>A character's cell in the RoleInstance bar. A steep upward drag hauls it out; any other scrolls the strip.</summary>
+public sealed class KivoRoleItem(UIKivoInteract mainUI, DKivoRole roleData) : IDisposable
 {
     /// <summary>How many times further up than sideways a drag must start to haul the cell out.</summary>
     const float HAUL_OUT_THRESHOLD = 2;
 
     static readonly Vector3 RoleOffset = new(0.36f, 120, 0);
 
-    readonly KivoHolderRoleNew holder = role.RequireLayer<KivoHolderRoleNew>();
     int haulingFinger;
 
     /// <summary>The cell that a finger has pulled out of the strip. There is one at most.</summary>
@@ -23,10 +22,23 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
 
     public static Action? ResetTimerHandle { get; set; }
 
-    public IKivoUnit RoleInstance => role;
+    /// <summary>The camera layer of a character in the bar.</summary>
+    public static int UILayer => Layers.NameToLayer(GameLayers.UI);
+
+    public static Vector2 HalfScreenPos => Screen.Size / 2;
+
+    public DKivoRole RoleData => roleData;
+
+    public IKivoUnit RoleInstance => roleData.KivoRole;
+
+    public kivoRoleItem KivoRoleCfg => roleData.kivoRoleCfg;
+
+    public KivoDraggerRole RoleDragger => field ??= RoleInstance.RequireLayer<KivoDraggerRole>();
 
     /// <summary>The view, which the strip's adapter makes.</summary>
     public RectNode Obj { get => field ?? throw new InvalidOperationException("The cell has no view yet."); private set; }
+
+    RoleBody? Body => KivoHolderRoleNew.BodyOf(RoleInstance);
 
     Node RoleRoot => Obj.Child("roleRoot");
 
@@ -35,15 +47,17 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     /// <summary>Whether a drag that starts with this movement hauls a cell out.</summary>
     public static bool IsHaul(Vector2 delta) => delta.Y > HAUL_OUT_THRESHOLD * MathF.Abs(delta.X);
 
+    /// <summary>Gives a character, with all that it wears and holds, the drawing orders above a base.</summary>
+    public static void ReorderRole(IKivoUnit role, int minOrder) => role.Outermost().ReOrder(minOrder, true);
+
     public void Init(RectNode view)
     {
         Obj = view;
         UUIEventMultListener listener = UUIEventMultListener.Get(view);
-        listener.OnClick = _ => InterruptTimerHandle?.Invoke();
-        listener.OnBeginDragWithData = (_, pointer) => OnBeginDrag(pointer);
-        listener.OnDragWithData = (_, pointer) => OnDrag(pointer);
-        listener.OnDragEndWithData = (_, pointer) => OnEndDrag(pointer);
-        LoadData();
+        listener.OnClick = _ => RoleItemClickHandle();
+        listener.OnBeginDragWithData = (_, pointer) => OnBeginDragWithDataHandle(pointer);
+        listener.OnDragWithData = (_, pointer) => OnDragWithDataHandle(pointer);
+        listener.OnDragEndWithData = (_, pointer) => OnDragEndWithDataHandle(pointer);
     }
 
     /// <summary>Returns the hauled cell to the strip.</summary>
@@ -51,35 +65,39 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     {
         SetBackItemHandle?.Invoke(this);
         CurHaulOutRole = null;
+        EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE.Send(RoleInstance.UnitIndex, false);
         Rest();
     }
 
     /// <summary>Destroys the view. A character who is still in it goes to the pool.</summary>
     public void Dispose()
     {
-        if (role.Root.IsWithin(Obj))
-            KivoRolesManager.Instance.RelesaeRoleToPool(role);
+        if (RoleInstance.Root.IsWithin(Obj))
+            KivoRolesManager.Instance.RelesaeRoleToPool(RoleInstance);
         Obj.Destroy();
     }
 
-    void LoadData()
+    /// <summary>Moves the character into the view.</summary>
+    public void LoadData()
     {
-        EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT.Send(role.UnitIndex);
-        role.Root.SetParent(RoleRoot, keepWorld: false);
+        EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT.Send(RoleInstance.UnitIndex);
+        RoleInstance.Root.SetParent(RoleRoot, keepWorld: false);
         // A panel counts in pixels, a room in world units.
-        role.Root.LocalScale = (role.DefaultScale.XY() * Sprite.PixelsPerUnit).WithZ(1);
-        (role.Root.LocalPosition, role.Root.LocalRotation) = (RoleOffset, 0);
-        ViewLayers.ShowInInterface(role.Root);
+        RoleInstance.Root.LocalScale = (RoleInstance.DefaultScale.XY() * Sprite.PixelsPerUnit).WithZ(1);
+        (RoleInstance.Root.LocalPosition, RoleInstance.Root.LocalRotation) = (RoleOffset, 0);
+        ViewLayers.ShowInInterface(RoleInstance.Root);
         Rest();
     }
 
     void Rest()
     {
-        holder.LiveBody?.Relax(sway: false);
-        role.ReOrder(GameConfig.KIVO_ROLE_UI_BASE_ORDER, true);
+        Body?.Relax(sway: false);
+        ReorderRole(RoleInstance, GameConfig.KIVO_ROLE_UI_BASE_ORDER);
     }
 
-    void OnBeginDrag(PointerEventData pointer)
+    void RoleItemClickHandle() => InterruptTimerHandle?.Invoke();
+
+    void OnBeginDragWithDataHandle(PointerEventData pointer)
     {
         EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE.Send(false);
         InterruptTimerHandle?.Invoke();
@@ -89,7 +107,7 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
             mainUI.StripScroll.OnBeginDrag(pointer);
     }
 
-    void OnDrag(PointerEventData pointer)
+    void OnDragWithDataHandle(PointerEventData pointer)
     {
         if (!IsHaulOut)
             mainUI.StripScroll.OnDrag(pointer);
@@ -97,7 +115,7 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
             Obj.Position += (Obj.ScreenToWorld(pointer.Position) - RoleRoot.Position.XY()).WithZ();
     }
 
-    void OnEndDrag(PointerEventData pointer)
+    void OnDragEndWithDataHandle(PointerEventData pointer)
     {
         EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE.Send(true);
         mainUI.StripScroll.OnEndDrag(pointer);
@@ -114,9 +132,9 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     {
         (CurHaulOutRole, haulingFinger) = (this, finger);
         HaulOutItemHandle?.Invoke(this);
-        EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE.Send(role.UnitIndex, true);
-        holder.LiveBody?.PlayHappyAnim(0);
-        role.ReOrder(mainUI.GetCurRolesMaxOrder() + 1, true);
+        EGameEvent.UPDATE_SPECIFIC_ROLE_INERTIA_STATE.Send(RoleInstance.UnitIndex, true);
+        Body?.PlayHappyAnim(0);
+        ReorderRole(RoleInstance, mainUI.GetCurRolesMaxOrder() + 1);
     }
 
     /// <summary>Ends the haul as if the character had been carried there in the room.</summary>
@@ -124,10 +142,10 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, IKivoUnit role) : IDispo
     {
         KivoInteractManager manager = KivoInteractManager.Instance;
         CurHaulOutRole = null;
-        AbsKivoScene.AddRoleDataToTargetScene(role, manager.ShownScene);
-        Sound.Play(holder.KivoRoleCfg.roleEnterAudioId);
-        role.Root.Position = KivoInteractUtils.ScreenPosToScenePos(screenPos) + Vector3.UnitY * manager.MoveOffset;
-        role.RequireLayer<KivoDraggerRole>().OnDragEndDefault(manager.KivoCam.ScreenPointToRay(screenPos));
+        AbsKivoScene.AddRoleDataToTargetScene(RoleInstance, manager.ShownScene);
+        Sound.Play(KivoRoleCfg.roleEnterAudioId);
+        RoleInstance.Root.Position = KivoInteractUtils.ScreenPosToScenePos(screenPos) + Vector3.UnitY * manager.MoveOffset;
+        RoleDragger.OnDragEndDefault(manager.KivoCam.ScreenPointToRay(screenPos));
         Dispose();
     }
 }

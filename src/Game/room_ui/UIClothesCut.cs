@@ -74,7 +74,8 @@ public sealed class UIClothesCut : UIBase
 
     IEnumerator WinCoroutine(clothesCutItem cloth)
     {
-        Texture? pattern = cloth.clothPath == "" ? null : Modules.Assets.LoadAssetFromBundle<Texture>(IMG_AB_NAME, cloth.clothPath);
+        Texture? pattern =
+            cloth.clothPath == "" ? null : Modules.Assets.LoadAssetFromBundle<Texture>(IMG_AB_NAME, cloth.clothPath);
         ShowPattern(pattern);
         for (isTracing = true; !Path.IsFinished; Trace())
             yield return null;

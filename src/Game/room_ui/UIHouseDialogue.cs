@@ -62,7 +62,7 @@ public sealed class UIHouseDialogue : UIBase
     void LoadWinData(houseDialogueItem talk)
     {
         NextDialogueId = talk.firstDialogueId;
-        IEnumerable<int> speakers = talk.sceneRoleIdPos.Split('|').Select(int.Parse);
+        IEnumerable<int> speakers = talk.sceneRoleIdPos.Split('|').Take(2).Select(int.Parse);
         RoleDialogueDict = [.. speakers.Select(id => DataManager.Instance.p_kivoRole[id].houseDialogueVoice)];
         Node.Require<Image>("bg").ShowNative(Modules.Assets.Require<Sprite>(HOUSE_DIALOGEU_BUDNLE_NAME, talk.bgPath));
         (float left, float right) = AnchorPosDict[DialoguePosDict[talk.id]];

@@ -6,21 +6,24 @@ public sealed partial class UIKivoInteract
     const float ROLE_FADE_TIME = 0.2f;
 
     readonly List<KivoRoleItem> allRoles = [];
-    readonly List<Tween> allRoleTweener = [];
+    readonly List<Tween> AllRoleTweener = [];
     bool ifRoleListInit;
 
     /// <summary>The cells, from left to right.</summary>
     public IReadOnlyList<KivoRoleItem> AllRoles => allRoles;
 
     /// <summary>False while the cells are sliding.</summary>
-    public bool CanAcceptUserInput => !allRoleTweener.Exists(slide => slide.IsActive);
+    public bool CanAcceptUserInput => !AllRoleTweener.Exists(slide => slide.IsActive);
 
     /// <summary>Whether a character from the room can be put into the bar now.</summary>
     public bool AcceptsRoles => switchState == ESwitchState.On && !ifSwitchAnimPlaying && CanAcceptUserInput;
 
     public ScrollView StripScroll => field ??= Strip.Require<ScrollView>();
 
-    public bool IsOverBar(Vector2 screenPos) => Strip.ChildRect("tmp_content").ContainsScreenPoint(screenPos);
+    /// <summary>Where a character must be let go to go into the bar.</summary>
+    public RectNode rts_tmpContent => field ??= Strip.ChildRect("tmp_content");
+
+    public bool IsOverBar(Vector2 screenPos) => rts_tmpContent.ContainsScreenPoint(screenPos);
 
     /// <summary>The highest sorting order of the characters in the strip.</summary>
     public int GetCurRolesMaxOrder() =>
@@ -47,16 +50,23 @@ public sealed partial class UIKivoInteract
         LayOut(slide: true, arrival: cell);
     }
 
+    static void KivoRoleDVCallback(Node view, object item, int position)
+    {
+        var cell = (KivoRoleItem)item;
+        cell.Init((RectNode)view);
+        cell.LoadData();
+    }
+
     void SetUpStrip()
     {
         BaseAdapter adapter = StripScroll.Content.AddComponent<BaseAdapter>();
         adapter.adaptView = Strip.Child("cell");
-        adapter.callback = (view, cell, _) => ((KivoRoleItem)cell).Init((RectNode)view);
+        adapter.callback = KivoRoleDVCallback;
         UUIEventMultListener background = UUIEventMultListener.Get(Bar.Child("bg"));
-        background.OnBeginDragWithData = (_, pointer) => StripScroll.OnBeginDrag(pointer);
-        background.OnDragWithData = (_, pointer) => StripScroll.OnDrag(pointer);
+        background.OnBeginDragWithData = (_, pointer) => RoleBGOnBeginDragWithData(pointer);
+        background.OnDragWithData = (_, pointer) => RoleBGOnDragWithData(pointer);
         (KivoRoleItem.HaulOutItemHandle, KivoRoleItem.SetBackItemHandle) = (HaulOutRoltItem, SetCurHualOutItemBack);
-        KivoRoleItem.InterruptTimerHandle = KivoRoleItem.ResetTimerHandle = ResetWait;
+        (KivoRoleItem.InterruptTimerHandle, KivoRoleItem.ResetTimerHandle) = (InterruptWait, ResetWait);
         WhileLoaded.Defer(TearDownStrip);
     }
 
@@ -68,13 +78,17 @@ public sealed partial class UIKivoInteract
         allRoles.ContainerClear();
     }
 
+    void RoleBGOnBeginDragWithData(PointerEventData pointer) => StripScroll.OnBeginDrag(pointer);
+
+    void RoleBGOnDragWithData(PointerEventData pointer) => StripScroll.OnDrag(pointer);
+
     void InitRoles()
     {
         if (ifRoleListInit)
             return;
         ifRoleListInit = true;
         foreach (kivoRoleItem row in DataManager.Instance.p_kivoRole.Dict.Values.Where(row => row.isRealRole == 1))
-            allRoles.Add(new KivoRoleItem(this, KivoRolesManager.Instance.GetRolesFromPool(row.id)));
+            allRoles.Add(new KivoRoleItem(this, new DKivoRole(row)));
         Bind(AdapterReloadType.Clear);
         LayOut(slide: false);
     }
@@ -87,8 +101,8 @@ public sealed partial class UIKivoInteract
 
     void AddRole(IKivoUnit role, Vector3 pos, bool slide)
     {
-        ResetWait();
-        var cell = new KivoRoleItem(this, role);
+        InterruptWait();
+        var cell = new KivoRoleItem(this, new DKivoRole(role));
         allRoles.Insert(SlotNearest(pos.X), cell);
         Bind(AdapterReloadType.Add);
         LayOut(slide, arrival: cell);
@@ -102,14 +116,14 @@ public sealed partial class UIKivoInteract
 
     void LayOut(bool slide, KivoRoleItem? arrival = null)
     {
-        allRoleTweener.ForEach(running => running.Kill());
-        allRoleTweener.Clear();
+        AllRoleTweener.ForEach(running => running.Kill());
+        AllRoleTweener.Clear();
         StripScroll.Content.Size = RoleBarLayout.ContentSize(allRoles.Count);
         foreach ((int index, KivoRoleItem cell) in allRoles.Index())
         {
             Vector2 slot = RoleBarLayout.SlotPosition(index, allRoles.Count);
             if (slide && cell != arrival)
-                allRoleTweener.Add(cell.Obj.TweenAnchoredPosition(slot, ROLE_FADE_TIME));
+                AllRoleTweener.Add(cell.Obj.TweenAnchoredPosition(slot, ROLE_FADE_TIME));
             else
                 cell.Obj.AnchoredPosition = slot;
         }

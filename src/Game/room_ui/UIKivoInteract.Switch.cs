@@ -17,10 +17,10 @@ public sealed partial class UIKivoInteract
     /// </summary>
     const int SwitchesPerAd = 4;
 
-    int switchRolePanelCount;
+    int SwitchRolePanelCount;
     bool ifBtnSwitchValid = true;
     float waitTimer;
-    Routine? btnSwitchCoroutine;
+    Routine? BtnSwitchCoroutine;
     Tween? panelTweener;
 
     public enum ESwitchState
@@ -41,20 +41,32 @@ public sealed partial class UIKivoInteract
     /// <summary>Starts the countdown to the lowering of the bar anew.</summary>
     public void ResetWait() => waitTimer = Time.Realtime;
 
+    /// <summary>The bar is being used: the countdown starts anew with the next step.</summary>
+    public void InterruptWait() => waitTimer = Time.Realtime + Time.DeltaTime;
+
+    /// <summary>Raises or lowers the bar, unless it is on its way already.</summary>
+    public void ChangeSwitchState(ESwitchState state)
+    {
+        if (ifSwitchAnimPlaying)
+            return;
+        SwitchRolePanelCount++;
+        BtnSwitchCoroutine?.Stop();
+        BtnSwitchCoroutine = WhileLoaded.Run(state == ESwitchState.On ? RaiseBar() : LowerBar());
+    }
+
     void SetUpSwitch()
     {
         OnTap("b/btn_switch", BtnSwitchHandle);
-        WhileLoaded.On<bool>(EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE, valid => ifBtnSwitchValid = valid);
+        WhileLoaded.On<bool>(EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE, UpdateRolePanelSwitchBtnStateHandle);
         WhileLoaded.On(EGameEvent.FORCE_TO_HIDE_ROLE_PANEL, ForceRolePanelHide);
     }
 
+    void UpdateRolePanelSwitchBtnStateHandle(bool valid) => ifBtnSwitchValid = valid;
+
     void BtnSwitchHandle()
     {
-        if (!ifBtnSwitchValid || ifSwitchAnimPlaying || KivoRoleItem.CurHaulOutRole is not null)
-            return;
-        switchRolePanelCount++;
-        btnSwitchCoroutine?.Stop();
-        btnSwitchCoroutine = WhileLoaded.Run(switchState == ESwitchState.On ? LowerBar() : RaiseBar());
+        if (ifBtnSwitchValid && KivoRoleItem.CurHaulOutRole is null)
+            ChangeSwitchState(switchState == ESwitchState.On ? ESwitchState.Off : ESwitchState.On);
     }
 
     IEnumerator RaiseBar()
@@ -75,7 +87,7 @@ public sealed partial class UIKivoInteract
     IEnumerator LowerBar()
     {
         (switchState, ifSwitchAnimPlaying) = (ESwitchState.Off, true);
-        if (switchRolePanelCount % SwitchesPerAd == 0)
+        if (SwitchRolePanelCount % SwitchesPerAd == 0)
             yield return Modules.Ads.ReqInterstitialAdCoroutine();
         yield return Slide(Strip, ROLES_OFF_POS_Y);
         Strip.Active = false;
@@ -94,7 +106,7 @@ public sealed partial class UIKivoInteract
     void ForceRolePanelHide()
     {
         KivoRoleItem.CurHaulOutRole?.PutBack();
-        btnSwitchCoroutine?.Stop();
+        BtnSwitchCoroutine?.Stop();
         panelTweener?.Kill();
         (switchState, ifSwitchAnimPlaying, ifBtnSwitchValid) = (ESwitchState.Off, false, true);
         Strip.Active = false;

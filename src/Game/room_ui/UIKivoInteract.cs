@@ -10,7 +10,7 @@ public sealed partial class UIKivoInteract : UIBase
     static readonly int[] ValidSceneIds = [12, 13, 18, 19, 22];
 
     /// <summary>The first rooms that were left for one further in.</summary>
-    readonly Stack<int> sceneStack = new();
+    readonly Stack<int> SceneStack = new();
     Routine? adCoroutine;
 
     public override UIPanelID WindowID => UIPanelID.KivoInteract;
@@ -78,18 +78,18 @@ public sealed partial class UIKivoInteract : UIBase
     void OnSwitchSceneHandle(int from, int to)
     {
         if (ValidSceneIds.Contains(from) && !ValidSceneIds.Contains(to))
-            sceneStack.Push(from);
-        else if (sceneStack.TryPeek(out int top) && top == to)
-            sceneStack.Pop();
+            SceneStack.Push(from);
+        else if (SceneStack.TryPeek(out int top) && top == to)
+            SceneStack.Pop();
         Modules.Analytics.ExitScene(DataManager.Instance.p_kivoScene[from].sceneName);
     }
 
     void BtnBackClickHandle()
     {
         // The room is taken off the stack when it comes on show, so a change that is refused loses nothing.
-        if (sceneStack.Count == 1)
+        if (SceneStack.Count == 1)
         {
-            EGameEvent.CHANGE_KIVOSCENE.Send(sceneStack.Peek());
+            EGameEvent.CHANGE_KIVOSCENE.Send(SceneStack.Peek());
             return;
         }
         adCoroutine?.Stop();

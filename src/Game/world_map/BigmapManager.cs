@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.Bigmap;
 
-/// <summary>Owns everything on the map: sorts it by height, routes the player's contacts and puts it to sleep during a visit.</summary>
+/// <summary>
+/// Owns everything on the map: sorts it by height, routes the player's contacts and puts it to sleep during a visit.
+/// </summary>
 public sealed partial class BigmapManager : IDisposable
 {
     public const string ROLE_DB_ABNAME = "dragonbones/bigmap/role";
@@ -16,15 +18,22 @@ public sealed partial class BigmapManager : IDisposable
     readonly Dictionary<MapIndex, MapEntity> MapEntityAlive = [];
     readonly Dictionary<Collider, MapObject> ColliderUnitDict = [];
     readonly Subscriptions listeners = new();
-    Node NPCRoot = null!;
 
     public static BigmapManager Instance { get; } = new();
 
-    public Node MapRoot { get; private set; } = null!;
+    public Node MapRoot { get => field ?? throw NotBuilt(); private set; }
 
-    public Camera MapCamera { get; private set; } = null!;
+    public MapEntityPlayer Player { get => field ?? throw NotBuilt(); private set; }
 
-    public MapEntityPlayer Player { get; private set; } = null!;
+    public Camera MapCamera => field ??= MapRoot.Require<Camera>("mapCamera");
+
+    public Dictionary<MapIndex, MapSpriteUnit> MapSprites { get; } = [];
+
+    public Dictionary<MapIndex, MapGrass> MapGrass { get; } = [];
+
+    public Dictionary<MapIndex, MapPlant> MapPlant { get; } = [];
+
+    public Dictionary<MapIndex, MapHousePoint> MapHousePoints { get; } = [];
 
     public Dictionary<MapIndex, MapEntityNPC> MapNpc { get; } = [];
 
@@ -38,20 +47,32 @@ public sealed partial class BigmapManager : IDisposable
     /// <summary>Whether the player may begin a talk or go into a house.</summary>
     public bool IsPlayerFree => Modules.Gui.CurShowPanelID == UIPanelID.Bigmap && !IsBusy;
 
+    Node DBRoot => MapRoot.Child("map/db");
+
+    Node SpriteRoot => MapRoot.Child("map/sprites");
+
+    Node GrassRoot => MapRoot.Child("map/grass");
+
+    Node PlantRoot => MapRoot.Child("map/plant");
+
+    Node HouseRoot => MapRoot.Child("map/house");
+
+    Node NPCRoot => MapRoot.Child("map/npc");
+
     /// <summary>The base drawing order at a height: what is lower on the map is in front.</summary>
-    public static int OrderAt(float y) => Math.Clamp(MAX_SCENE_ORDER - (int)(y * OrdersPerUnit), -MAX_SCENE_ORDER, MAX_SCENE_ORDER);
+    public static int OrderAt(float y) =>
+        Math.Clamp(MAX_SCENE_ORDER - (int)(y * OrdersPerUnit), -MAX_SCENE_ORDER, MAX_SCENE_ORDER);
 
     public void Init(Node root)
     {
         MapRoot = root;
-        MapCamera = root.Require<Camera>("mapCamera");
         MapCamera.CullingMask = Layers.Mask(GameLayers.Map);
-        NPCRoot = root.Child("map/npc");
-        AddLayer("map/db", node => Add(new MapDBUnit(node)));
-        AddLayer("map/sprites", node => Add(new MapSpriteUnit(node)));
-        AddLayer("map/grass", node => AddTouchable(new MapGrass(node)));
-        AddLayer("map/plant", node => AddTouchable(new MapPlant(node)));
-        AddLayer("map/house", node => AddTouchable(new MapHousePoint(node)));
+        foreach (Node node in DBRoot.Children)
+            Add(new MapDBUnit(node));
+        AddLayer(SpriteRoot, MapSprites, node => Add(new MapSpriteUnit(node)));
+        AddLayer(GrassRoot, MapGrass, node => AddTouchable(new MapGrass(node)));
+        AddLayer(PlantRoot, MapPlant, node => AddTouchable(new MapPlant(node)));
+        AddLayer(HouseRoot, MapHousePoints, node => AddTouchable(new MapHousePoint(node)));
         LoadRandomNPC();
         AddWalker(Player = new MapEntityPlayer(root.Child("player")));
 
@@ -61,7 +82,7 @@ public sealed partial class BigmapManager : IDisposable
         listeners.On(WBEGameEvent.AWAKE_BIGMAP, () => SetSuspended(false));
         listeners.On(WBEGameEvent.CLEAR_ALL_NPC, ClearAllNPC);
         listeners.On(WBEGameEvent.REGENERATE_NEW_NPC, RegenerateNPC);
-        listeners.On<DeviceOrientation>(EGameEvent.CHANGE_SCREEN_ORIENTATION, turn => Modules.Gui.FitViewport(MapCamera, turn));
+        listeners.On<DeviceOrientation>(EGameEvent.CHANGE_SCREEN_ORIENTATION, FitViewport);
         listeners.EveryFrame(UpdateHandle);
         WBEGameEvent.INIT_BIGMAP_CAMERA_STATE.Send();
         Sound.PlayVoice(VoiceIds.MapWelcome);
@@ -71,22 +92,28 @@ public sealed partial class BigmapManager : IDisposable
 
     static void Reorder(MapObject unit) => unit.Reorder(OrderAt(unit.NodeRoot.LocalPosition.Y));
 
-    void AddLayer(string path, Action<Node> add)
+    static InvalidOperationException NotBuilt() => new("The map has not been built yet.");
+
+    static Collider TriggerOf(MapObject unit) =>
+        unit.View.TriggerCollider ?? throw new MissingContentException($"'{unit.NodeRoot}' has no trigger");
+
+    static void AddLayer<T>(Node layer, Dictionary<MapIndex, T> units, Func<Node, T> make) where T : MapObject
     {
-        foreach (Node node in MapRoot.Child(path).Children)
-            add(node);
+        foreach (T unit in layer.Children.Select(make))
+            units.Add(unit.Index, unit);
     }
 
-    void Add(MapObject unit)
+    T Add<T>(T unit) where T : MapObject
     {
         MapUnits.Add(unit.Index, unit);
         Reorder(unit);
+        return unit;
     }
 
-    void AddTouchable(MapObject unit)
+    T AddTouchable<T>(T unit) where T : MapObject
     {
-        Add(unit);
-        ColliderUnitDict.Add(unit.View.TriggerCollider ?? throw new MissingContentException($"'{unit.NodeRoot}' has no trigger"), unit);
+        ColliderUnitDict.Add(TriggerOf(unit), unit);
+        return Add(unit);
     }
 
     void AddWalker(MapEntity walker)
@@ -101,7 +128,8 @@ public sealed partial class BigmapManager : IDisposable
         {
             int id = Rng.Pick([.. RandomRoleIds.Except(MapNpc.Values.Select(other => other.NPCCfg.id))]);
             npcItem row = DataManager.Instance.p_npc[id];
-            var villager = new MapEntityNPC(row, Modules.Assets.Require<Node>(ROLE_DB_ABNAME, row.bigmapRolePath).Instantiate(NPCRoot));
+            Node template = Modules.Assets.Require<Node>(ROLE_DB_ABNAME, row.bigmapRolePath);
+            var villager = new MapEntityNPC(row, template.Instantiate(NPCRoot));
             MapNpc.Add(villager.Index, villager);
             AddWalker(villager);
         }
@@ -119,7 +147,7 @@ public sealed partial class BigmapManager : IDisposable
         {
             MapEntityAlive.Remove(villager.Index);
             MapUnits.Remove(villager.Index);
-            ColliderUnitDict.Remove(villager.View.TriggerCollider!);
+            ColliderUnitDict.Remove(TriggerOf(villager));
             villager.Dispose();
         }
         MapNpc.Clear();
@@ -137,6 +165,8 @@ public sealed partial class BigmapManager : IDisposable
         if (ColliderUnitDict.GetValueOrDefault(other) == Player && ColliderUnitDict.TryGetValue(own, out MapObject? touched))
             WBEGameEvent.MAP_PLAYER_COLLIDE_OTHER_OBJ.Send(touched.Index);
     }
+
+    void FitViewport(DeviceOrientation turn) => Modules.Gui.FitViewport(MapCamera, turn);
 
     void SetSuspended(bool suspended)
     {

@@ -9,7 +9,7 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
     public override EHolderType HolderType => EHolderType.AreaDropperHolder;
 
     /// <summary>The corners of the bottom, from left to right.</summary>
-    protected virtual IReadOnlyList<Node> Floor => [Root.Child("min"), Root.Child("max")];
+    protected IReadOnlyList<Node> Floor { get; set; } = [];
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
 
@@ -39,8 +39,11 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
         return KivoInteractUtils.CrossingsAt(origin, corners).FirstOrDefault(nearest);
     }
 
+    protected virtual void InitNode() => Floor = [Root.Child("min"), Root.Child("max")];
+
     protected override void Init()
     {
+        InitNode();
         if (Floor.Count < 2)
             throw new MissingContentException($"the bottom of '{Root}' needs two points");
         base.Init();

@@ -6,5 +6,5 @@ public sealed class KivoHolderAreaDropperMultiPoint(IKivoUnit unit, int behaviou
 {
     public override EHolderType HolderType => EHolderType.MultiPointAreaDropper;
 
-    protected override IReadOnlyList<Node> Floor => Root.Child("points").Children;
+    protected override void InitNode() => Floor = Root.Child("points").Children;
 }

@@ -4,20 +4,26 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {
-    readonly SpriteMask coveredMask = unit.Root.RequireInChildren<SpriteMask>();
-    readonly SortingGroup? sortGroup = unit.Root.GetComponentInChildren<SortingGroup>(includeInactive: true);
-    readonly SpriteRenderer inside = unit.Root.Require<SpriteRenderer>("coveredbg");
-    readonly SpriteRenderer lid = unit.Root.Require<SpriteRenderer>("coveredshow");
+    const string COVERED_BG_NODE = "coveredbg";
+    const string COVERED_SHOW_NODE = "coveredshow";
+
+    readonly SpriteMask CoveredMask = unit.Root.RequireInChildren<SpriteMask>();
+    readonly SortingGroup? SortGroup = unit.Root.GetComponentInChildren<SortingGroup>(includeInactive: true);
+    readonly SpriteRenderer SpCoveredBg = unit.Root.Require<SpriteRenderer>(COVERED_BG_NODE);
+
+    /// <summary>The lid.</summary>
+    readonly SpriteRenderer SpCoverdShow = unit.Root.Require<SpriteRenderer>(COVERED_SHOW_NODE);
 
     /// <summary>For each state, the collider that takes the tap which ends it.</summary>
-    readonly Dictionary<ECoveredState, Collider> openStatColliderDict = [];
+    readonly Dictionary<ECoveredState, Collider> OpenStatColliderDict = [];
 
-    /// <summary>For each state, how the lid gets there; what the fields mean depends on the kind of lid.</summary>
-    readonly Dictionary<ECoveredState, string[]> animInfoDict = [];
+    /// <summary>For each state that the box can be in, how the lid gets there.</summary>
+    readonly Dictionary<ECoveredState, LidMove> AnimInfoDict = [];
 
     /// <summary>What a sliding lid hides when it is shut.</summary>
-    Node[] showHideList = [];
-    Tween? coverTweener;
+    Node[] ShowHideList = [];
+    ECoveredState coverdState;
+    Tween? CoverTweener;
 
     public enum ECoveredState
     {
@@ -33,17 +39,20 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
         ShowHide_CoveredShow = 3,
     }
 
-    public ECoveredState CoverState { get; private set; }
+    /// <summary>A sliding lid takes up the state that is set only when it gets there.</summary>
+    public ECoveredState CoverState { get => coverdState; set => ChangeCoveredState(value); }
 
     ECoveredAnimType AnimType => (ECoveredAnimType)HolderBehaviourCfg.statAnimType;
 
     bool IsOpen => CoverState == ECoveredState.Open;
 
+    bool IfCoveredAnimating => CoverTweener is { IsActive: true };
+
     /// <summary>Whether the box keeps a touch from what is in it: by being shut, or because the lid is in the way.</summary>
     public bool Shields(IReadOnlyList<UnitHit> hits) => hits.Any(hit => hit.key == UnitIndex && CanBeSelected(hit, hits));
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
-        !IsOpen || openStatColliderDict.Values.Contains(current.value.Collider);
+        !IsOpen || OpenStatColliderDict.Values.Contains(current.value.Collider);
 
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
         base.CanPlacerPutOnThisHolder(placer, out validShapeId) && IsOpen;
@@ -65,7 +74,7 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
 
     public void ChangeCoveredState(ECoveredState target)
     {
-        if (target == CoverState || coverTweener is { IsActive: true } || !animInfoDict.TryGetValue(target, out string[]? info))
+        if (target == CoverState || IfCoveredAnimating || !AnimInfoDict.TryGetValue(target, out LidMove move))
             return;
         if (HolderBehaviourCfg.relatedIntVal != 0)
             PlaySound(HolderBehaviourCfg.relatedIntVal);
@@ -74,66 +83,90 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
             Arrive(target);
             return;
         }
-        ShowInside(true);
-        lid.Node.LocalPosition = info[0].String2Vec3();
-        coverTweener = lid.Node.TweenLocalMove(info[1].String2Vec3(), float.Parse(info[2]))
+        if (target == ECoveredState.Open)
+        {
+            ShowInside(true);
+            Announce(target);
+        }
+        SpCoverdShow.Node.LocalPosition = move.Start;
+        CoverTweener = SpCoverdShow.Node.TweenLocalMove(move.End, move.Seconds)
             .SetEase(Ease.Linear).OnComplete(() => Arrive(target));
     }
 
     protected override int NumberRenderers(int last)
     {
-        coveredMask.BackSortingOrder = ++last;
-        sortGroup?.SortingOrder = last;
-        last = DrawingOrder.Number(ReOrderHoldedUnits(DrawingOrder.Number(last, inside)), lid);
-        return coveredMask.FrontSortingOrder = last + 1;
+        CoveredMask.BackSortingOrder = ++last;
+        SortGroup?.SortingOrder = last;
+        last = DrawingOrder.Number(ReOrderHoldedUnits(DrawingOrder.Number(last, SpCoveredBg)), SpCoverdShow);
+        return CoveredMask.FrontSortingOrder = last + 1;
     }
 
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnSceneLoaded(Announce);
-        OnClick(gesture =>
-        {
-            if (gesture.FirstCollider == openStatColliderDict.GetValueOrDefault(CoverState))
-                ChangeCoveredState(IsOpen ? ECoveredState.Closed : ECoveredState.Open);
-        });
+        OnSceneLoaded(SceneLoadedHandle);
+        OnClick(OnClickCoveredTriggerHandle);
     }
 
     protected override void Init()
     {
         base.Init();
         foreach (string[] entry in HolderBehaviourCfg.openStatCollider.Select(text => text.Split('|')))
-            openStatColliderDict[Enum.Parse<ECoveredState>(entry[0])] = Root.Require<Collider>(entry[1]);
+            OpenStatColliderDict[Enum.Parse<ECoveredState>(entry[0])] = Root.Require<Collider>(entry[1]);
+        LoadAnimData();
+        InitDefaultState();
+    }
+
+    /// <summary>Reads the entries "state|start:end|seconds", "state|position" or "state|shown", by the kind of lid.</summary>
+    void LoadAnimData()
+    {
         foreach (string[] entry in HolderBehaviourCfg.animateParams.Select(text => text.Split('|', ':')))
-            animInfoDict[Enum.Parse<ECoveredState>(entry[0])] = entry[1..];
+        {
+            AnimInfoDict[Enum.Parse<ECoveredState>(entry[0])] = AnimType switch
+            {
+                ECoveredAnimType.Tween_Move_Pos => new(entry[1].String2Vec3(), entry[2].String2Vec3(), float.Parse(entry[3])),
+                ECoveredAnimType.Set_Pos => new(End: entry[1].String2Vec3()),
+                _ => new(End: SpCoverdShow.Node.LocalPosition, Shown: int.Parse(entry[1]) != 0),
+            };
+        }
+    }
+
+    void InitDefaultState()
+    {
         if (AnimType == ECoveredAnimType.Tween_Move_Pos)
-            showHideList = [.. Root.Children.Where(child => child.Active && child != lid.Node)];
-        CoverState = (ECoveredState)HolderBehaviourCfg.defaultOpenState;
-        if (animInfoDict.ContainsKey(CoverState))
+            ShowHideList = [.. Root.Children.Where(child => child.Active && child != SpCoverdShow.Node)];
+        coverdState = (ECoveredState)HolderBehaviourCfg.defaultOpenState;
+        if (AnimInfoDict.ContainsKey(CoverState))
             Arrive(CoverState);
+    }
+
+    void SceneLoadedHandle() => Announce(CoverState);
+
+    void OnClickCoveredTriggerHandle(KivoGesture gesture)
+    {
+        if (gesture.FirstCollider == OpenStatColliderDict.GetValueOrDefault(CoverState))
+            CoverState = IsOpen ? ECoveredState.Closed : ECoveredState.Open;
     }
 
     void Arrive(ECoveredState state)
     {
-        CoverState = state;
-        string[] info = animInfoDict[state];
-        if (AnimType == ECoveredAnimType.ShowHide_CoveredShow)
-            lid.Enabled = int.Parse(info[0]) != 0;
-        else
-            lid.Node.LocalPosition = Extensions.String2Vec3(info[AnimType == ECoveredAnimType.Tween_Move_Pos ? 1 : 0]);
+        coverdState = state;
+        (SpCoverdShow.Node.LocalPosition, SpCoverdShow.Enabled) = (AnimInfoDict[state].End, AnimInfoDict[state].Shown);
         ShowInside(IsOpen);
-        foreach (Collider collider in openStatColliderDict.Values)
-            collider.Node.Active = collider == openStatColliderDict.GetValueOrDefault(state);
+        foreach (Collider collider in OpenStatColliderDict.Values)
+            collider.Node.Active = collider == OpenStatColliderDict.GetValueOrDefault(state);
         foreach (KivoIndex held in ContainedUnits.Keys)
             EGameEvent.UPDATE_DARGGER_COLLIDER_STATE.Send(held, IsOpen);
-        Announce();
+        Announce(state);
     }
 
     void ShowInside(bool shown)
     {
-        foreach (Node node in showHideList)
+        foreach (Node node in ShowHideList)
             node.Active = shown;
     }
 
-    void Announce() => EGameEvent.UPDATE_HOLDERCOVERED_STATE.Send(UnitIndex, CoverState);
+    void Announce(ECoveredState state) => EGameEvent.UPDATE_HOLDERCOVERED_STATE.Send(UnitIndex, state);
+
+    readonly record struct LidMove(Vector3 Start = default, Vector3 End = default, float Seconds = 0, bool Shown = true);
 }

@@ -22,7 +22,7 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
     /// <summary>The lid's unit id and its local position.</summary>
     public DKValue<int, Vector3> MaskData { get; }
 
-    public EMaskState MaskState => ContainedUnits.Values.Any(IsLid) ? EMaskState.Covered : EMaskState.Open;
+    public EMaskState MaskState { get; private set; } = EMaskState.Open;
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => SelectedState;
 
@@ -39,7 +39,7 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
             : base.SetPlacerOnHolder(hit, placer, HoldArea.Polygon, ifOrder);
         if (IsLid(placer))
             placer.Root.LocalPosition = MaskData.value;
-        ShowContents();
+        ChangeMaskState(IsLid(placer) ? EMaskState.Covered : MaskState);
         return holdRoot;
     }
 
@@ -47,13 +47,15 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
     {
         base.RemovePlacer(placer);
         placer.Root.Active = true;
-        ShowContents();
+        if (IsLid(placer))
+            ChangeMaskState(EMaskState.Open);
     }
 
     protected bool IsLid(IKivoUnit candidate) => candidate.KivoUnitCfg.id == MaskData.key;
 
-    void ShowContents()
+    void ChangeMaskState(EMaskState state)
     {
+        MaskState = state;
         foreach (IKivoUnit held in ContainedUnits.Values)
             held.Root.Active = IsLid(held) || MaskState == EMaskState.Open;
     }

@@ -21,11 +21,7 @@ public sealed class KivoHolderDustbin(IKivoUnit unit, int behaviourId, int behav
         meal.Root.TweenScale(Vector3.Zero, TWEEN_SCALE_DURATION).SetEase(Ease.Linear).OnComplete(FinishSwallowing);
     }
 
-    protected override void EndRollbackHandle() => goCover.Active = false;
+    protected override void EndRollbackHandle() => InitState();
 
-    protected override void Init()
-    {
-        base.Init();
-        goCover.Active = false;
-    }
+    protected override void InitState() => goCover.Active = false;
 }

@@ -41,11 +41,7 @@ public class KivoHolderEaterPlant1(IKivoUnit unit, int behaviourId, int behaviou
         dbAnim.Complete += OnAnimComplete;
     }
 
-    protected override void Init()
-    {
-        base.Init();
-        dbAnim.Play(IDLE_ANIM_NAME);
-    }
+    protected override void InitState() => dbAnim.Play(IDLE_ANIM_NAME);
 
     void OnClickHandle(KivoGesture gesture)
     {

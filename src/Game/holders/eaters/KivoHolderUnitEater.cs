@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The base of the holders that keep nothing: they swallow one unit at a time, and then send it back to where it came from.</summary>
+/// <summary>
+/// The base of the holders that keep nothing: they swallow one unit at a time, and then send it back to where it came from.
+/// </summary>
 public abstract class KivoHolderUnitEater(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {
@@ -33,6 +35,15 @@ public abstract class KivoHolderUnitEater(IKivoUnit unit, int behaviourId, int b
 
     /// <summary>Called when the unit has been sent back.</summary>
     protected abstract void EndRollbackHandle();
+
+    /// <summary>Takes up the look of one that waits for a meal.</summary>
+    protected abstract void InitState();
+
+    protected override void Init()
+    {
+        base.Init();
+        InitState();
+    }
 
     protected void FinishSwallowing()
     {

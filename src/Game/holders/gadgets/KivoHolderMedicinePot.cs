@@ -35,8 +35,8 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
     float timer;
     Tween? colorTweener;
 
-    RoomSound OwlSound => field ??= NewSound();
-    RoomSound PotSound => field ??= NewSound();
+    RoomSound owlClip => field ??= NewSound();
+    RoomSound potClip => field ??= NewSound();
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
@@ -51,14 +51,14 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnTouchStart(_ => OwlSound.PlayOnce(SoundIds.OwlHoot));
+        OnTouchStart(_ => owlClip.PlayOnce(SoundIds.OwlHoot));
         Subscriptions.On<int>(WBEGameEvent.CHANGE_MEDICINE_POT_COLOR, TakeIngredient);
         Subscriptions.On(WBEGameEvent.TRY_TO_GENERATE_NEW_UNIT_MEDICINEPOT, Brew);
     }
 
     void TakeIngredient(int ingredientId)
     {
-        PotSound.PlayOnce(SoundIds.PotPlop);
+        potClip.PlayOnce(SoundIds.PotPlop);
         if (ingredientId == curColorId || !ColorDict.TryGetValue(ingredientId, out Color color))
             return;
         curColorId = ingredientId;
@@ -72,7 +72,7 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
             return;
         timer = Time.Realtime;
         Manager.PlaySmokeEffAtPos(UsedHoldRootDict[HoldArea.Polygon].Position);
-        PotSound.PlayOnce(SoundIds.PotBrews);
+        potClip.PlayOnce(SoundIds.PotBrews);
         if (ContainedUnits.Values.FirstOrDefault(held => held.Root.LocalPosition == Vector3.Zero) is { } previous)
             DriftAside(previous.RequireLayer<KivoPlacerDecoratorBase>());
         SpawnOnHolder(Rng.Pick(RandomGenUnits)).Root.LocalPosition = Vector3.Zero;

@@ -15,6 +15,7 @@ public sealed partial class KivoHolderKitchenTakeout
         {
             Invalid = 0,
             Unavaliable = 1,
+            Appear = 2,
             Waiting = 3,
         }
 
@@ -25,21 +26,25 @@ public sealed partial class KivoHolderKitchenTakeout
         /// <summary>What has been ordered; null while the card is free.</summary>
         public kitchenMenuItem? MenuCfg { get; private set; }
 
-        public EOrderState OrderState => MenuCfg is null ? EOrderState.Unavaliable : EOrderState.Waiting;
+        public EOrderState OrderState { get; set; } = EOrderState.Unavaliable;
 
         public void TriggerOrder(int menuId, bool ifSmoke)
         {
-            (MenuCfg, TrsOrder.Active) = (Tables.p_kitchenMenu[menuId], true);
-            if (!ifSmoke)
+            if (OrderState != EOrderState.Unavaliable)
                 return;
-            Manager.PlaySmokeEffAtPos(TrsOrder.Position);
-            Sound.Play(SoundIds.ButtonClick);
+            (MenuCfg, OrderState, TrsOrder.Active) = (Tables.p_kitchenMenu[menuId], EOrderState.Appear, true);
+            if (ifSmoke)
+            {
+                Manager.PlaySmokeEffAtPos(TrsOrder.Position);
+                Sound.Play(SoundIds.ButtonClick);
+            }
+            OrderState = EOrderState.Waiting;
         }
 
         public void RemoveOrder()
         {
             Manager.PlaySmokeEffAtPos(TrsOrder.Position);
-            (MenuCfg, TrsOrder.Active) = (null, false);
+            (MenuCfg, OrderState, TrsOrder.Active) = (null, EOrderState.Unavaliable, false);
         }
 
         public void OnClickOrder()

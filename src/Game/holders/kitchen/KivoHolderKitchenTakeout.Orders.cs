@@ -35,7 +35,7 @@ public sealed partial class KivoHolderKitchenTakeout
     /// <summary>The open orders, oldest first.</summary>
     public List<OrderItem> AvaliableOrders { get; } = [];
 
-    RoomSound Ring => field ??= NewSound();
+    RoomSound phoneClip => field ??= NewSound();
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         OrderAt(current.value.Collider) is not null;
@@ -43,7 +43,7 @@ public sealed partial class KivoHolderKitchenTakeout
     public override void StateReset()
     {
         base.StateReset();
-        Ring.Stop();
+        phoneClip.Stop();
         ifValid &= createProcess != OrderStep.Waiting;
     }
 
@@ -64,9 +64,9 @@ public sealed partial class KivoHolderKitchenTakeout
 
             createProcess = OrderStep.Ringing;
             dbTelephone.Play(TELEPHONE_RING_NAME, PHONE_RING_NUMBER);
-            Ring.Loop(SoundIds.Telephone);
+            phoneClip.Loop(SoundIds.Telephone);
             yield return CoroutineUtils.Until(() => !dbTelephone.IsPlaying);
-            Ring.Stop();
+            phoneClip.Stop();
             CreateOrder();
         }
     }

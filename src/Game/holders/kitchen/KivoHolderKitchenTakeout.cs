@@ -18,7 +18,7 @@ public sealed partial class KivoHolderKitchenTakeout(IKivoUnit unit, int behavio
     readonly SpriteRenderer spFood = unit.Root.Require<SpriteRenderer>("mask/anim/food");
 
     /// <summary>The food that a ready-made dish counts as, by unit id, from the row's entries "food id|unit id".</summary>
-    readonly Dictionary<int, int> menuDefaultDict = Tables.p_kivoHolderBehaviour[behaviourId].relatedStrVals
+    readonly Dictionary<int, int> MenuDefaultDict = Tables.p_kivoHolderBehaviour[behaviourId].relatedStrVals
         .Select(entry => entry.Split('|'))
         .ToDictionary(parts => int.Parse(parts[1]), parts => int.Parse(parts[0]));
 
@@ -71,7 +71,7 @@ public sealed partial class KivoHolderKitchenTakeout(IKivoUnit unit, int behavio
         Subscriptions.Run(TakeOrders());
     }
 
-    int? FoodIdOf(IKivoUnit dish) => menuDefaultDict.TryGetValue(dish.KivoUnitCfg.id, out int foodId)
+    int? FoodIdOf(IKivoUnit dish) => MenuDefaultDict.TryGetValue(dish.KivoUnitCfg.id, out int foodId)
         ? foodId
         : dish.Layer<KivoEatableMixedFoodNormal>()?.TransferFoodCfg?.id;
 

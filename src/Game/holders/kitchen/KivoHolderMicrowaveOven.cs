@@ -14,6 +14,7 @@ public sealed class KivoHolderMicrowaveOven(IKivoUnit unit, int behaviourId, int
     readonly SpriteRenderer spOff = unit.Root.Require<SpriteRenderer>("off");
 
     Step process = Step.Idle;
+    EOvenState ovenState;
 
     /// <summary>Whether the door is open, which is <see cref="On"/>, or shut.</summary>
     public enum EOvenState
@@ -29,7 +30,22 @@ public sealed class KivoHolderMicrowaveOven(IKivoUnit unit, int behaviourId, int
         Heating = 3,
     }
 
-    public EOvenState OvenState { get; private set; }
+    /// <summary>Setting it swings the door. Shutting it on some food heats that; opening it lets out the steam.</summary>
+    public EOvenState OvenState
+    {
+        get => ovenState;
+        set
+        {
+            if (value == EOvenState.Invalid || value == ovenState)
+                return;
+            ChangeState(value);
+            PlaySound(SoundIds.DoorClose);
+            if (IsOpen)
+                ContainedUnits.Values.LastOrDefault()?.SteamIfHot();
+            else if (ContainedUnits.Count > 0)
+                Subscriptions.Run(Heat());
+        }
+    }
 
     bool IsOpen => OvenState == EOvenState.On;
 
@@ -60,19 +76,13 @@ public sealed class KivoHolderMicrowaveOven(IKivoUnit unit, int behaviourId, int
 
     void ToggleDoor()
     {
-        if (process != Step.Idle)
-            return;
-        ChangeState(IsOpen ? EOvenState.Off : EOvenState.On);
-        PlaySound(SoundIds.DoorClose);
-        if (IsOpen)
-            ContainedUnits.Values.LastOrDefault()?.SteamIfHot();
-        else if (ContainedUnits.Count > 0)
-            Subscriptions.Run(Heat());
+        if (process == Step.Idle)
+            OvenState = IsOpen ? EOvenState.Off : EOvenState.On;
     }
 
     void ChangeState(EOvenState state)
     {
-        OvenState = state;
+        ovenState = state;
         (spOn.Node.Active, spOff.Node.Active) = (IsOpen, !IsOpen);
         // A touch on the shut door is meant for the door, not for the food behind its glass.
         foreach (IKivoUnit food in ContainedUnits.Values)

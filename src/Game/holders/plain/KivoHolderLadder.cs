@@ -4,19 +4,19 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoHolderLadder(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderDecorator(unit, behaviourId, behaviourResId)
 {
-    readonly Node[] standNodes = [.. unit.Root.Child("node").Children];
+    readonly Node[] StandNodes = [.. unit.Root.Child("node").Children];
     readonly Dictionary<KivoIndex, Node> takenRungs = [];
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
 
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
-        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && takenRungs.Count < standNodes.Length;
+        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && takenRungs.Count < StandNodes.Length;
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
         Vector3 at = placer.TrsSortRoot.Position;
-        Node? rung = standNodes.Except(takenRungs.Values).MinBy(free => Vector3.Distance(free.Position, at));
+        Node? rung = StandNodes.Except(takenRungs.Values).MinBy(free => Vector3.Distance(free.Position, at));
         if (holdRoot is not null && rung is not null && KivoHolderRoleNew.BodyOf(placer) is { } body)
         {
             body.Relax(sway: false);

@@ -14,7 +14,7 @@ public sealed class KivoHolderScenePortal : KivoHolderDecorator
         TransmitPos = position.String2Vec2().WithZ();
     }
 
-    /// <summary>The door at the other end.</summary>
+    /// <summary>The unit id of the door at the other end.</summary>
     public int TargetDoorUnitID { get; }
 
     /// <summary>The room at the other end.</summary>
@@ -24,6 +24,12 @@ public sealed class KivoHolderScenePortal : KivoHolderDecorator
     public int TransmitHolderID { get; }
 
     public Vector3 TransmitPos { get; }
+
+    /// <summary>The door at the other end; null until its room has been built.</summary>
+    KivoHolderScenePortal? TargetPortal => field ??=
+        Manager.KivoSceneDict.GetValueOrDefault(TransmitSceneID)?.FindUnit(TargetDoorUnitID)?.Layer<KivoHolderScenePortal>();
+
+    KivoHolderDecorator? TransmitHodler => field ??= Scene.FindUnit(TransmitHolderID)?.Layer<KivoHolderDecorator>();
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
@@ -37,17 +43,17 @@ public sealed class KivoHolderScenePortal : KivoHolderDecorator
     {
         base.AddEvent();
         OnClick(_ => OnClickDoorHandle());
-        OnSceneLoaded(FetchTravellers);
+        OnSceneLoaded(OnSceneLoadedHandle);
     }
 
     void OnClickDoorHandle() => EGameEvent.CHANGE_KIVOSCENE.Send(TransmitSceneID);
 
-    void FetchTravellers()
+    /// <summary>Fetches the characters who wait at the other end.</summary>
+    void OnSceneLoadedHandle()
     {
-        IKivoUnit? otherDoor = Manager.KivoSceneDict.GetValueOrDefault(TransmitSceneID)?.FindUnit(TargetDoorUnitID);
-        if (otherDoor is null || Scene.FindUnit(TransmitHolderID) is not { } ground)
+        if (TargetPortal is null || TransmitHodler is not { } ground)
             return;
-        foreach (IKivoUnit traveller in otherDoor.RequireLayer<KivoHolderScenePortal>().ContainedUnits.Values.ToList())
+        foreach (IKivoUnit traveller in TargetPortal.ContainedUnits.Values.ToList())
         {
             if (KivoHolderRoleNew.BodyOf(traveller) is not { } body)
                 continue;

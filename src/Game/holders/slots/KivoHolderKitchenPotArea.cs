@@ -4,11 +4,9 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoHolderKitchenPotArea(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderMultiPoint(unit, behaviourId, behaviourResId)
 {
-    /// <summary>By unit id, from the row's entries "unit id|x;y". A unit without one stands right on its point.</summary>
-    readonly Dictionary<int, Vector2> holdUnitOffsetDict = Tables.p_kivoHolderBehaviour[behaviourId].relatedStrVals
-        .Select(entry => entry.Split('|'))
-        .ToDictionary(parts => int.Parse(parts[0]), parts => parts[1].String2Vec2());
+    /// <summary>By unit id. A unit without an offset stands right on its point.</summary>
+    Dictionary<int, Vector2> HoldUnitOffsetDict => field ??= ValuesByUnitId(Extensions.String2Vec2);
 
     protected override void RedirectPlacerPos(KivoPlacerDecoratorBase placer, Node point) =>
-        placer.Root.Position = point.Position + holdUnitOffsetDict.GetValueOrDefault(placer.KivoUnitCfg.id).WithZ();
+        placer.Root.Position = point.Position + HoldUnitOffsetDict.GetValueOrDefault(placer.KivoUnitCfg.id).WithZ();
 }

@@ -8,11 +8,11 @@ public abstract class KivoHolderPointSlots(IKivoUnit unit, int behaviourId, int 
         ? [.. children]
         : throw new MissingContentException($"'{unit.Root}' needs at least one point");
 
-    readonly Dictionary<KivoIndex, Node> setPosDict = [];
+    readonly Dictionary<KivoIndex, Node> SetPosDict = [];
 
     protected bool HasFreePoint => FreePoints.Any();
 
-    IEnumerable<Node> FreePoints => points.Except(setPosDict.Values);
+    IEnumerable<Node> FreePoints => points.Except(SetPosDict.Values);
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
 
@@ -20,9 +20,9 @@ public abstract class KivoHolderPointSlots(IKivoUnit unit, int behaviourId, int 
     {
         if (base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder) is not { } holdRoot)
             return null;
-        setPosDict.Remove(placer.UnitIndex);
+        SetPosDict.Remove(placer.UnitIndex);
         Node point = FreePoints.MinBy(free => Vector3.Distance(free.Position, placer.Root.Position)) ?? points[0];
-        setPosDict[placer.UnitIndex] = point;
+        SetPosDict[placer.UnitIndex] = point;
         RedirectPlacerPos(placer, point);
         return holdRoot;
     }
@@ -30,7 +30,7 @@ public abstract class KivoHolderPointSlots(IKivoUnit unit, int behaviourId, int 
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
         base.RemovePlacer(placer);
-        setPosDict.Remove(placer.UnitIndex);
+        SetPosDict.Remove(placer.UnitIndex);
     }
 
     /// <summary>Moves a unit onto the point that it has been given.</summary>

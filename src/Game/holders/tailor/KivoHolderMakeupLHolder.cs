@@ -7,9 +7,7 @@ public sealed class KivoHolderMakeupLHolder(IKivoUnit unit, int behaviourId, int
     readonly SpriteRenderer spCover = unit.Root.Require<SpriteRenderer>("cover");
 
     /// <summary>The local position of each unit, by unit id.</summary>
-    Dictionary<int, Vector3> UnitOffsetDict => field ??= HolderBehaviourCfg.relatedStrVals
-        .Select(entry => entry.Split('|'))
-        .ToDictionary(parts => int.Parse(parts[0]), parts => parts[1].String2Vec3());
+    Dictionary<int, Vector3> UnitOffsetDict => field ??= ValuesByUnitId(Extensions.String2Vec3);
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
 

@@ -41,8 +41,10 @@ public sealed class KivoHolderSewingMachine(IKivoUnit unit, int behaviourId, int
     {
         base.AddEvent();
         Subscriptions.On<clothesCutItem, Texture?>(WBEGameEvent.GENERATE_CUSTOM_CLOTHES, (_, pattern) => Sew(pattern));
-        Subscriptions.On<bool>(WBEGameEvent.UPDATE_SEWINGMACHINE_FLARE_STATE, lit => spflare.Node.Active = sptip.Node.Active = lit);
+        Subscriptions.On<bool>(WBEGameEvent.UPDATE_SEWINGMACHINE_FLARE_STATE, SetLight);
     }
+
+    void SetLight(bool lit) => spflare.Node.Active = sptip.Node.Active = lit;
 
     void Sew(Texture? pattern)
     {

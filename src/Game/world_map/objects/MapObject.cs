@@ -21,7 +21,7 @@ public abstract class MapObject : IDisposable
     /// <summary>The listeners and routines that end with this object.</summary>
     protected Subscriptions Listeners { get; } = new();
 
-    public void Reorder(int baseOrder) =>
+    public virtual void Reorder(int baseOrder) =>
         mapOrder = new MapOrder(baseOrder + 1, View.Reorder(baseOrder + BigmapManager.MAPUNIT_START_ORDER));
 
     public virtual void Dispose() => RemoveEvent();
@@ -30,11 +30,11 @@ public abstract class MapObject : IDisposable
 
     protected virtual void AddEvent() => Listeners.On<MapIndex>(WBEGameEvent.MAP_PLAYER_COLLIDE_OTHER_OBJ, OnPlayerContact);
 
+    protected virtual void RemoveEvent() => Listeners.Dispose();
+
     protected virtual void OnCollideWithPlayer()
     {
     }
-
-    void RemoveEvent() => Listeners.Dispose();
 
     void OnPlayerContact(MapIndex touched)
     {

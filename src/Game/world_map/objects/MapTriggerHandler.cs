@@ -3,9 +3,7 @@ namespace com.fernwick.apps.Bigmap;
 /// <summary>Reports whatever walks into its node's trigger.</summary>
 public sealed class MapTriggerHandler : Component
 {
-    Collider curCollider = null!;
-
-    protected override void Awake() => curCollider = Node.Require<Collider>();
+    Collider curCollider => field ??= Node.Require<Collider>();
 
     protected override void OnTriggerEnter(Collider other) => WBEGameEvent.MAP_TRIGGER_ENTER.Send(curCollider, other);
 }

@@ -10,13 +10,13 @@ public sealed class UIBigmap : UIBase
     static int ClickBagBtnTimes;
 
     readonly MapHints hints = new();
-    MapJoystick joystick = null!;
 
     public override UIPanelID WindowID => UIPanelID.Bigmap;
 
+    MapJoystick Joystick => field ??= new MapJoystick(Node);
+
     public override void OnInit()
     {
-        joystick = new MapJoystick(Node);
         OnTap("tl/btn_bag", PressBagButton);
         OnTap("tl/btn_map", PressMapButton);
     }
@@ -24,12 +24,12 @@ public sealed class UIBigmap : UIBase
     public override void OnShow(object[] args)
     {
         base.OnShow(args);
-        WhileLoaded.On(WBEGameEvent.STOP_PLAYER_INPUT, joystick.Release);
+        WhileLoaded.On(WBEGameEvent.STOP_PLAYER_INPUT, Joystick.Release);
         WhileLoaded.On(WBEGameEvent.SUSPEND_BIGMAP, Suspend);
         WhileLoaded.On(WBEGameEvent.AWAKE_BIGMAP, Resume);
         WhileLoaded.On<int>(WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE, hints.PlayTip);
         BigmapManager.Instance.Init(Modules.Assets.Require<Node>(MapTemplate).Instantiate());
-        WhileLoaded.Run(joystick.Steer());
+        WhileLoaded.Run(Joystick.Steer());
         WhileLoaded.Run(hints.HintWhenQuiet());
         Sound.PlayMusic(BIGMAP_BGM_AUDIO_ID);
     }
@@ -54,7 +54,7 @@ public sealed class UIBigmap : UIBase
     void Suspend()
     {
         OnClose();
-        joystick.Release();
+        Joystick.Release();
         hints.Hush();
     }
 

@@ -7,18 +7,17 @@ public sealed class UIDialogue : UIBase
     const string ROLE_NAME_COMMON_PREFIX = "name/";
 
     DDialogue WinData;
-    DialogueItem left = null!, right = null!;
     int NextDialogueId;
     int? unsaidExtra;
     AudioClipBase? voice;
 
     public override UIPanelID WindowID => UIPanelID.Dialogue;
 
-    public override void OnInit()
-    {
-        (left, right) = (new DialogueItem(Node.Child("l")), new DialogueItem(Node.Child("r")));
-        UUIEventMultListener.Get(Node, ifPlayCommonAudio: false).OnClick = _ => ShowNextLine();
-    }
+    DialogueItem left => field ??= new DialogueItem(Node.Child("l"));
+
+    DialogueItem right => field ??= new DialogueItem(Node.Child("r"));
+
+    public override void OnInit() => UUIEventMultListener.Get(Node, ifPlayCommonAudio: false).OnClick = _ => ShowNextLine();
 
     public override void OnShow(object[] args)
     {

@@ -84,7 +84,8 @@ public sealed class UIGift : UIBase
     void FlyToBag()
     {
         Node effect = Node.Child("effect");
-        effect.TweenMove(Node.Child("tl/target").Position, ITEM_FLY_DURATION).SetEase(Ease.OutCubic).OnComplete(() => process = Step.Landed);
+        effect.TweenMove(Node.Child("tl/target").Position, ITEM_FLY_DURATION).SetEase(Ease.OutCubic)
+            .OnComplete(() => process = Step.Landed);
         effect.TweenScale(TargetScale, ITEM_FLY_DURATION).SetEase(Ease.OutCubic);
         Sound.Play(GET_GIFT_AUDIO_ID);
     }

@@ -23,7 +23,8 @@ public sealed partial class MapEntityNPC
         BigmapManager.Instance.ifDialogue = true;
         Log.Info("触发对话了");
         Modules.Analytics.BigmapNPCTalkTimes();
-        Modules.Gui.ShowPanel(UIPanelID.Dialogue, new UIDialogue.DDialogue(firstLine, extra, () => FinishTalk(extra, endsWithAd), NPCCfg));
+        var talk = new UIDialogue.DDialogue(firstLine, extra, () => FinishTalk(extra, endsWithAd), NPCCfg);
+        Modules.Gui.ShowPanel(UIPanelID.Dialogue, talk);
     }
 
     /// <summary>Half of all talks have an extra line. One in five of those asks for a rating, the others bring a gift.</summary>

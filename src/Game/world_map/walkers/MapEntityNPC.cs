@@ -115,5 +115,9 @@ public sealed partial class MapEntityNPC : MapEntity
         return true;
     }
 
-    void BeginWait() => (timer, randomWaitTime, process) = (Time.Realtime, Rng.Range(RANDOM_WAIT_TIME_MIN, RANDOM_WAIT_TIME_MAX), Step.Wait);
+    void BeginWait()
+    {
+        (timer, process) = (Time.Realtime, Step.Wait);
+        randomWaitTime = Rng.Range(RANDOM_WAIT_TIME_MIN, RANDOM_WAIT_TIME_MAX);
+    }
 }

@@ -4,11 +4,12 @@ namespace com.fernwick.apps.Bigmap;
 public sealed class NPCMoveController : Component
 {
     readonly Subscriptions listeners = new();
-    NPCAnimator animator = null!;
+
+    NPCAnimator animator => field ??= Node.Child("role").AddComponent<NPCAnimator>();
 
     protected override void Awake()
     {
-        animator = Node.Child("role").AddComponent<NPCAnimator>();
+        animator.Stand();
         listeners.On<Node, Vector2>(WBEGameEvent.UPDATE_NPC_MOVE, Move);
         listeners.On<Node>(WBEGameEvent.MAP_NPC_END_MOVE, EndMove);
     }

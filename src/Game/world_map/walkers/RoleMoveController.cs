@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.Bigmap;
 
-/// <summary>Moves the player as the joystick says, and keeps the camera on them without showing what lies beyond the map.</summary>
+/// <summary>Moves the player as the joystick says. The camera follows, but never shows what lies beyond the map.</summary>
 public sealed class RoleMoveController : Component
 {
     const float CameraZ = -10;
@@ -8,14 +8,14 @@ public sealed class RoleMoveController : Component
     public Camera cam = null!;
 
     readonly Subscriptions listeners = new();
-    RoleAnimator animator = null!;
-    Body body = null!;
     Vector2 CamMoveXRange, CamMoveYRange;
+
+    Body Body => field ??= Node.Require<Body>();
+
+    RoleAnimator animator => field ??= Node.Child("role").AddComponent<RoleAnimator>();
 
     protected override void Awake()
     {
-        body = Node.Require<Body>();
-        animator = Node.Child("role").AddComponent<RoleAnimator>();
         listeners.On<Vector2>(WBEGameEvent.UPDATE_MAP_PLAYER_MOVE_INPUT, Move);
         listeners.On(WBEGameEvent.MAP_PLAYER_END_MOVE, animator.Stand);
         listeners.On(WBEGameEvent.INIT_BIGMAP_CAMERA_STATE, InitCamera);
@@ -26,7 +26,7 @@ public sealed class RoleMoveController : Component
 
     void Move(Vector2 direction)
     {
-        body.Move(direction * GameConfig.MAP_ROLE_MOVE_VELOCITY);
+        Body.Move(direction * GameConfig.MAP_ROLE_MOVE_VELOCITY);
         SyncCamera();
         animator.Walk(direction);
     }

@@ -5,15 +5,14 @@ public abstract class WalkerAnimator(string walkClip, bool walkFacesLeft) : Comp
 {
     const string IdleClip = "hd";
 
-    Armature roleAmt = null!;
     string? latestAnimName;
     bool ifMoving, ifleft;
+
+    Armature roleAmt => field ??= Node.Require<Armature>();
 
     public void Walk(Vector2 direction) => (ifMoving, ifleft) = (true, direction.X <= 0);
 
     public void Stand() => ifMoving = false;
-
-    protected override void Awake() => roleAmt = Node.Require<Armature>();
 
     protected override void Update()
     {
