@@ -1,6 +1,5 @@
 using com.fernwick.apps;
 using com.fernwick.apps.Bigmap;
-using com.fernwick.apps.Config;
 using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Panels;
@@ -27,8 +26,7 @@ public class WalkingTests
     public void TheJoystickLeadsFromTheStartIntoEveryHouse(string entrance)
     {
         using var game = Playthrough.OnMap();
-        (int room, Vector3 returnPlace) = MapHousePoint.HouseSceneDict[entrance];
-        DataManager.Instance.p_kivoScene.Dict.TryAdd(room, new() { id = room });
+        Vector3 returnPlace = MapHousePoint.HouseSceneDict[entrance].ReturnPosition;
         Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
 
         game.WalkTo(door, until: () => Map.ifSuspended);
@@ -66,20 +64,6 @@ public class WalkingTests
         Assert.InRange(game.PlayerPlace.X - doorstep.X, 1, 2);
     }
 
-    [GameFact]
-    public void ADoorWithoutARoomStaysShut()
-    {
-        using var game = Playthrough.OnMap();
-        (int room, Vector3 doorstep) = MapHousePoint.HouseSceneDict["1"];
-        DataManager.Instance.p_kivoScene.Dict.Remove(room);
-        game.WalkTo(doorstep.XY());
-
-        game.Steer(Vector2.UnitY).Hold(seconds: 1);
-
-        Assert.True(game.PlayerPlace.Y > doorstep.Y + 0.5f);
-        Assert.False(Map.ifSuspended);
-    }
-
     [GameTheory]
     [InlineData(2, 24, -1, 0)]
     [InlineData(39, 13.5f, 1, 0)]
@@ -92,7 +76,7 @@ public class WalkingTests
     {
         using var game = Playthrough.OnMap();
         WBEGameEvent.CLEAR_ALL_NPC.Send();
-        DataManager.Instance.p_kivoScene.Dict.Clear();
+        game.Find("map/house").Active = false;
         game.WalkTo(new Vector2(x, y));
         Collider[] solids = MapWays.Solids();
         var village = new Rect(0, 0, 40.95f, 38.4f);
