@@ -57,7 +57,8 @@ sealed class ClipPlayer
     /// <summary>Starts a clip for <paramref name="count"/> plays: 0 is endless, and -1 leaves it to the clip.</summary>
     public void Play(string name, int count, float fadeTime)
     {
-        Current = Array.Find(clips, clip => clip.Name == name) ?? throw new MissingContentException($"'{root}' has no clip '{name}'");
+        Current = Array.Find(clips, clip => clip.Name == name)
+            ?? throw new MissingContentException($"'{root}' has no clip '{name}'");
         playCount = count >= 0 ? count : Current.Loop ? 0 : 1;
         (step, fadeSteps, IsPlaying, posed) = (0, Time.StepsIn(fadeTime), true, false);
         run++;

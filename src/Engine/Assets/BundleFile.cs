@@ -57,7 +57,8 @@ public sealed class BundleFile : IDisposable
     public void VerifyLength(IEnumerable<JsonElement> entries)
     {
         long available = RandomAccess.GetLength(file) - blobStart;
-        if (entries.Any(entry => entry.TryGetProperty("blob", out JsonElement blob) && blob[0].GetInt64() + blob[1].GetInt32() > available))
+        if (entries.Any(entry => entry.TryGetProperty("blob", out JsonElement blob)
+            && blob[0].GetInt64() + blob[1].GetInt32() > available))
             throw new EndOfStreamException();
     }
 
@@ -69,7 +70,9 @@ public sealed class BundleFile : IDisposable
             throw new EndOfStreamException();
         var bytes = new byte[length];
         for (int done = 0; done < length;)
-            done += RandomAccess.Read(file, bytes.AsSpan(done), offset + done) is > 0 and var read ? read : throw new EndOfStreamException();
+            done += RandomAccess.Read(file, bytes.AsSpan(done), offset + done) is > 0 and var read
+                ? read
+                : throw new EndOfStreamException();
         return bytes;
     }
 }

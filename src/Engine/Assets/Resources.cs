@@ -19,7 +19,8 @@ public static class Resources
         Load<T>(path) ?? throw new MissingContentException($"there is no {typeof(T).Name} '{Name}|{path}'");
 
     /// <summary>The bytes of a plain file in the folder; null if there is none.</summary>
-    public static byte[]? LoadBytes(string path) => File.Exists(Path.Combine(Folder, path)) ? File.ReadAllBytes(Path.Combine(Folder, path)) : null;
+    public static byte[]? LoadBytes(string path) =>
+        File.Exists(Path.Combine(Folder, path)) ? File.ReadAllBytes(Path.Combine(Folder, path)) : null;
 
     static AssetBundle Open(string path) => AssetBundle.LoadFromFile(path) ?? throw new FatalException($"cannot read {path}");
 }

@@ -23,7 +23,9 @@ sealed class TemplateReader(AssetBundle bundle)
     Node ReadNode(JsonElement json, Node? parent)
     {
         string name = json.GetProperty("name").GetString()!;
-        Node node = json.TryGetProperty("rect", out _) ? new RectNode(name, parent, inWorld: false) : new Node(name, parent, inWorld: false);
+        Node node = json.TryGetProperty("rect", out _)
+            ? new RectNode(name, parent, inWorld: false)
+            : new Node(name, parent, inWorld: false);
         foreach (JsonProperty property in json.EnumerateObject())
         {
             JsonElement value = property.Value;
@@ -83,8 +85,10 @@ sealed class TemplateReader(AssetBundle bundle)
         _ when type == typeof(Color) => Color.Parse(json.GetString()!),
         _ when type == typeof(Sprite) && json.ValueKind == JsonValueKind.Number => bundle.SpriteAt(json.GetInt32()),
         _ when type == typeof(Sprite) || type == typeof(Texture) || type == typeof(AudioClip) || type == typeof(Font) =>
-            AssetBundle.Resolve(AssetBundle.KindOf(type), json.GetString()!) ?? throw new MissingContentException($"there is no {type.Name} '{json}'"),
-        _ when type == typeof(Dictionary<string, string>) => json.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.ToString()),
+            AssetBundle.Resolve(AssetBundle.KindOf(type), json.GetString()!)
+                ?? throw new MissingContentException($"there is no {type.Name} '{json}'"),
+        _ when type == typeof(Dictionary<string, string>) =>
+            json.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.ToString()),
         _ when type.IsAssignableTo(typeof(Node)) => node.Child(json.ToString()),
         _ when type.IsAssignableTo(typeof(Component)) => node.Child(json.ToString()).Components.Find(type.IsInstanceOfType)
             ?? throw new MissingContentException($"'{json}' has no {type.Name}"),

@@ -22,7 +22,8 @@ public sealed class WebRequest : Wait
 
     public string? Text => Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public static WebRequest Get(string url, float timeLimit = 10) => new(Runtime.Platform.RunInBackground(() => Fetch(url, timeLimit)));
+    public static WebRequest Get(string url, float timeLimit = 10) =>
+        new(Runtime.Platform.RunInBackground(() => Fetch(url, timeLimit)));
 
     /// <summary>The answer as a picture; null if it is none, or too large.</summary>
     public Texture? ReadTexture()
@@ -31,7 +32,8 @@ public sealed class WebRequest : Wait
             return null;
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(bytes)) is not { Width: > 0 and <= MaxPictureSide, Height: > 0 and <= MaxPictureSide })
+            if (ImageInfo.FromStream(new MemoryStream(bytes))
+                is not { Width: > 0 and <= MaxPictureSide, Height: > 0 and <= MaxPictureSide })
                 return null;
             ImageResult image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
             byte[] pixels = image.Data;

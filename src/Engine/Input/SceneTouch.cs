@@ -19,5 +19,6 @@ sealed class SceneTouch(int finger, Vector2 position) : Touch(finger, position)
 
     protected override void Drag(Vector2 delta) => Raise(Gestures.Moment.Move, Position, delta);
 
-    void Raise(Gestures.Moment moment, Vector2 at, Vector2 delta = default) => Gestures.Raise(moment, new Gesture(Finger, at, delta, picked));
+    void Raise(Gestures.Moment moment, Vector2 at, Vector2 delta = default) =>
+        Gestures.Raise(moment, new Gesture(Finger, at, delta, picked));
 }

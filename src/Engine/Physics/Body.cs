@@ -1,6 +1,8 @@
 namespace Kivo.Engine;
 
-/// <summary>Makes a node with a <see cref="CircleCollider"/> slide along solid colliders and report the triggers it enters.</summary>
+/// <summary>
+/// Makes a node with a <see cref="CircleCollider"/> slide along solid colliders and report the triggers it enters.
+/// </summary>
 public sealed class Body : Component
 {
     const int Passes = 4;

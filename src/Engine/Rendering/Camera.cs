@@ -19,7 +19,9 @@ public sealed class Camera : Component
     internal Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
 
     internal Matrix3x2 WorldToScreen =>
-        Matrix3x2.CreateTranslation(-Node.Position.XY()) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(PixelRect.Center);
+        Matrix3x2.CreateTranslation(-Node.Position.XY())
+        * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(PixelRect.Center);
 
     float PixelsPerUnit => PixelRect.Height / (2 * OrthographicSize);
 

@@ -10,5 +10,7 @@ public static class SortingLayers
     public static void Define(params string[] backToFront) => names = backToFront;
 
     internal static int IndexOf(string name) =>
-        Array.IndexOf(names, name) is >= 0 and var index ? index : throw new MissingContentException($"there is no sorting layer '{name}'");
+        Array.IndexOf(names, name) is >= 0 and var index
+            ? index
+            : throw new MissingContentException($"there is no sorting layer '{name}'");
 }

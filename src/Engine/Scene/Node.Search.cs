@@ -43,7 +43,10 @@ public partial class Node
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
 
-    /// <summary>The components on and below this node, parents first. Without the inactive ones, hidden branches below it are skipped.</summary>
+    /// <summary>
+    /// The components on and below this node, parents first.
+    /// Without the inactive ones, hidden branches below it are skipped.
+    /// </summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
         [.. Subtree(includeInactive).SelectMany(node => node.components).OfType<T>()];
 

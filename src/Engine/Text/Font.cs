@@ -6,7 +6,8 @@ public sealed class Font(float size, IReadOnlyDictionary<char, Font.Glyph> glyph
     /// <summary>The name of the default font in the resource folder.</summary>
     public const string DefaultName = "Fonts/Body";
 
-    public static Font Default => Resources.Load<Font>(DefaultName) ?? throw new MissingContentException("the default font is missing");
+    public static Font Default => Resources.Load<Font>(DefaultName)
+        ?? throw new MissingContentException("the default font is missing");
 
     /// <summary>The size in pixels at which it was baked.</summary>
     public float Size => size;

@@ -36,7 +36,8 @@ sealed class TextLayout
         for (int line = 0; line < lines.Count; line++)
         {
             ReadOnlySpan<char> text = request.Text.AsSpan(lines[line]).TrimEnd();
-            var pen = new Vector2(request.Box.X + (request.Box.Width - Measure(text)) * request.Alignment.X, top - (line * LineHeight + Baseline) * size);
+            float left = request.Box.X + (request.Box.Width - Measure(text)) * request.Alignment.X;
+            var pen = new Vector2(left, top - (line * LineHeight + Baseline) * size);
             for (int column = 0; column < text.Length; column++)
             {
                 glyphs.Add(new PlacedGlyph(text[column], pen, line));
@@ -58,7 +59,8 @@ sealed class TextLayout
     static bool IsChinese(char c) => c >= '\u2E80';
 
     static bool CanBreakBetween(char left, char right) =>
-        right != ' ' && !NeverStartALine.Contains(right) && !NeverEndALine.Contains(left) && (left is ' ' or '-' || IsChinese(left) || IsChinese(right));
+        right != ' ' && !NeverStartALine.Contains(right) && !NeverEndALine.Contains(left)
+            && (left is ' ' or '-' || IsChinese(left) || IsChinese(right));
 
     /// <summary>Breaks the text into lines at a size; true if they fit with no word cut in two.</summary>
     bool Wrap(float size)

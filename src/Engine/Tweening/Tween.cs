@@ -38,7 +38,9 @@ public sealed class Tween : Wait
             return t => set(lerp(start, to, t));
         });
 
-    /// <summary>A tween of anything: <paramref name="begin"/> runs at the start and returns what to do with the eased progress.</summary>
+    /// <summary>
+    /// A tween of anything: <paramref name="begin"/> runs at the start and returns what to do with the eased progress.
+    /// </summary>
     public static Tween Custom(Node? owner, float duration, Func<Action<float>> begin) => new(owner, duration, begin);
 
     public Tween SetEase(Ease value)

@@ -28,13 +28,14 @@ public static class Tweens
         Tween.To(() => node.AnchoredPosition, to, duration, v => node.AnchoredPosition = v, Vector2.Lerp, node);
 
     public static Tween TweenAnchoredY(this RectNode node, float to, float duration) => Tween.To(
-        () => node.AnchoredPosition.Y, to, duration, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, float.Lerp, node);
+        () => node.AnchoredPosition.Y, to, duration,
+        y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, float.Lerp, node);
 
     public static Tween TweenColor(this Renderer renderer, Color to, float duration) =>
         Tween.To(() => renderer.Color, to, duration, v => renderer.Color = v, Color.Lerp, renderer.Node);
 
-    public static Tween TweenFade(this Renderer renderer, float alpha, float duration) =>
-        Tween.To(() => renderer.Color.A, alpha, duration, a => renderer.Color = renderer.Color.WithAlpha(a), float.Lerp, renderer.Node);
+    public static Tween TweenFade(this Renderer renderer, float alpha, float duration) => Tween.To(
+        () => renderer.Color.A, alpha, duration, a => renderer.Color = renderer.Color.WithAlpha(a), float.Lerp, renderer.Node);
 
     /// <summary>Moves a node from where it is along a smooth curve through local points, its x axis leading if asked.</summary>
     public static Tween TweenLocalPath(this Node node, IEnumerable<Vector3> points, float duration, bool faceForward = false) =>

@@ -1,6 +1,9 @@
 namespace Kivo.Engine;
 
-/// <summary>Draws the rectangle nodes below it in hierarchy order, all at its own place in the drawing order, and finds what a touch hits.</summary>
+/// <summary>
+/// Draws the rectangle nodes below it in hierarchy order, all at its own place in the drawing order,
+/// and finds what a touch hits.
+/// </summary>
 public sealed class Canvas : Sortable
 {
     static readonly List<Canvas> Live = [];

@@ -1,6 +1,8 @@
 namespace Kivo.Engine;
 
-/// <summary>Sizes a root canvas, which hangs under its camera, so that it fills the view with about a reference number of units.</summary>
+/// <summary>
+/// Sizes a root canvas, which hangs under its camera, so that it fills the view with about a reference number of units.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceResolution { get; set; } = Screen.Size;

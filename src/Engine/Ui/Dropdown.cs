@@ -57,7 +57,8 @@ public sealed class Dropdown : Component, IPointerHandler
     void Open()
     {
         var view = new RectNode("list", Box);
-        view.SetLayout(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 1), Box.Size * new Vector2(1, Math.Min(options.Count, RowsInView)));
+        Vector2 bottomEdge = new(0.5f, 0), size = Box.Size * new Vector2(1, Math.Min(options.Count, RowsInView));
+        view.SetLayout(bottomEdge, bottomEdge, new Vector2(0.5f, 1), size);
         view.AnchoredPosition = Vector2.Zero;
         view.Add(new Image { Sprite = Sprite.White, Color = Paper });
         var row = new RectNode("row", view) { Size = Box.Size, Active = false };

@@ -1,6 +1,8 @@
 namespace Kivo.Engine;
 
-/// <summary>A node of a panel: a rectangle, anchored in its parent's. Anchors and pivot are fractions from the bottom left.</summary>
+/// <summary>
+/// A node of a panel: a rectangle, anchored in its parent's. Anchors and pivot are fractions from the bottom left.
+/// </summary>
 public sealed class RectNode : Node
 {
     Vector2 anchorMin = new(0.5f), anchorMax = new(0.5f), pivot = new(0.5f), sizeDelta, anchorPoint;

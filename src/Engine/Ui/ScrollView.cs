@@ -1,6 +1,8 @@
 namespace Kivo.Engine;
 
-/// <summary>Lets its content be dragged within its rectangle. The content coasts when let go and springs back from beyond its ends.</summary>
+/// <summary>
+/// Lets its content be dragged within its rectangle. The content coasts when let go and springs back from beyond its ends.
+/// </summary>
 public class ScrollView : Component, IDragHandler
 {
     const float Friction = 0.967f;
@@ -57,7 +59,9 @@ public class ScrollView : Component, IDragHandler
 
     Vector2 LocalPoint(Vector2 screen) => View.ToLocal(View.ScreenToWorld(screen));
 
-    /// <summary>The move that brings the content back within its ends. Content smaller than the view rests where its pivot says.</summary>
+    /// <summary>
+    /// The move that brings the content back within its ends. Content smaller than the view rests where its pivot says.
+    /// </summary>
     Vector2 WayBack()
     {
         Vector2 lowest = Content.LocalPosition.XY() + Content.Rect.Min - View.Rect.Min;
