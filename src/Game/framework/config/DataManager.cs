@@ -48,8 +48,6 @@ public sealed class DataManager : Singleton<DataManager>
     public static IReadOnlyList<Type> TableTypes { get; } =
         [.. typeof(DataManager).GetFields().OrderBy(table => table.MetadataToken).Select(table => table.FieldType)];
 
-    public static IReadOnlyList<string> TableNames { get; } = [.. TableTypes.Select(table => table.Name)];
-
     public bagUnitItem? GetBagUnitItemByID(int id) => p_bagUnit.Find(id);
     public clothesCutItem? GetClothesCutItemByID(int id) => p_clothesCut.Find(id);
     public constantItem? GetConstantItemByID(int id) => p_constant.Find(id);
