@@ -75,4 +75,20 @@ public class VillagerTests
         Assert.Equal((true, false), (game.BodyOf("Finn").ifSeated, game.BodyOf("Mina").ifSeated));
         Assert.Equal("moren", game.BodyOf("Mina").Head.DBHead.CurrentClip);
     }
+
+    [GameFact]
+    public void AVillagerIsDrawnLimbsFirstThenTrunkFaceHatAndWhatIsInTheHand()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Drag("party-hat", onto: "Finn");
+        game.Drag("ketchup", onto: game.Hand("Finn"));
+        RoleBody finn = game.BodyOf("Finn");
+        game.Unit("Finn").ReOrder(0, true);
+
+        Assert.Equal([5, 8, 11, 14, 17], finn.BodySpDict.Values.Select(part => part.ClothesRoot.SortingOrder));
+        Assert.Equal(19, finn.Head.DBHead.SortingOrder);
+        Assert.Equal(new KivoRenderOrder(21, 22), game.Unit("party-hat").RenderOrder);
+        Assert.Equal(23, game.Unit("ketchup").RenderOrder.OrderMin);
+        Assert.Equal(game.Unit("ketchup").RenderOrder.OrderMax, game.Unit("Finn").RenderOrder.OrderMax);
+    }
 }

@@ -74,7 +74,7 @@ static class UnitRows
             assetName = unit.Name,
             assetType = (int)(unit.Find("view")?.Enum<EKivoViewType>() ?? (onlySprites ? EKivoViewType.Sprites : EKivoViewType.Custom)),
             assetPath = build.Assets.Template(drawing, unit.Template, $"@{unit.Id}"),
-            assetSize = unit.Template.VisibleBounds() is { } bounds ? References.Vector(bounds.Size / Sprite.PixelsPerUnit) : "",
+            assetSize = unit.Template.VisibleBounds() is { } bounds ? References.Vector(bounds.Size) : "",
         };
         foreach ((string key, Yaml value) in unit.Find("asset")?.Entries ?? new Dictionary<string, Yaml>())
             fields.SetField(asset, key, value);

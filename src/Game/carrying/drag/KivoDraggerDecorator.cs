@@ -57,6 +57,30 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         EndDrag(gesture);
     }
 
+    /// <summary>Lifts the unit off whatever it is on, above everything else in the room.</summary>
+    public void OnBeginDragDefault()
+    {
+        EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
+        this.Outermost().ReOrder(OnBeginDragRenderOrder(), true);
+        LoadUnitBaseData();
+        scaleTweener?.Kill();
+        scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
+        ViewLayers.SetMasking(Root, MaskInteraction.None);
+        if (IsCarried)
+            return;
+        IsCarried = true;
+        PlayDraggingAudioHandle();
+        OnPickedUp();
+    }
+
+    /// <summary>Keeps the unit at the finger, and scrolls the room near the edges of the screen.</summary>
+    public void OnDraggingDefault(KivoGesture gesture)
+    {
+        Manager.ScrollAtEdge(gesture.ScreenPos.X);
+        Root.Position = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos) + DragOffset;
+        EGameEvent.DRAGGER_MOVING.Send(UnitIndex);
+    }
+
     /// <summary>Puts the unit down and sends the drop ray: the given one, or else one through the unit's drop point.</summary>
     public void OnDragEndDefault(Ray? customRay = null)
     {
@@ -78,29 +102,9 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     /// <summary>Whether a gesture went down on this dragger's handle.</summary>
     protected virtual bool Claims(KivoGesture gesture) => gesture.FirstCollider == DragCollider;
 
-    /// <summary>Lifts the unit off whatever it is on, above everything else in the room.</summary>
-    protected virtual void BeginDrag(KivoGesture gesture)
-    {
-        EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
-        this.Outermost().ReOrder(OnBeginDragRenderOrder(), true);
-        LoadUnitBaseData();
-        scaleTweener?.Kill();
-        scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
-        ViewLayers.SetMasking(Root, MaskInteraction.None);
-        if (IsCarried)
-            return;
-        IsCarried = true;
-        PlayDraggingAudioHandle();
-        OnPickedUp();
-    }
+    protected virtual void BeginDrag(KivoGesture gesture) => OnBeginDragDefault();
 
-    /// <summary>Keeps the unit at the finger, and scrolls the room near the edges of the screen.</summary>
-    protected virtual void Drag(KivoGesture gesture)
-    {
-        Manager.ScrollAtEdge(gesture.ScreenPos.X);
-        Root.Position = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos) + DragOffset;
-        EGameEvent.DRAGGER_MOVING.Send(UnitIndex);
-    }
+    protected virtual void Drag(KivoGesture gesture) => OnDraggingDefault(gesture);
 
     protected virtual void EndDrag(KivoGesture gesture) => OnDragEndDefault();
 
@@ -141,20 +145,41 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         OnAnyDrag(OnBeginDragUnit, OnDraggingUnit, OnEndDragUnit);
         OnOwn<bool>(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, active => DragCollider.Node.Active = active);
         OnOwn<bool>(EGameEvent.UPDATE_DRAGGER_VALID_STATE, valid => CanBeDragged = valid);
-        OnOwn<int>(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, TakeOver);
+        OnPassedOn(EGameEvent.INFORM_DRAGGER_TO_EXECUTE_DRAGSTART_HANDLE, OnBeginDragUnit);
+        OnPassedOn(EGameEvent.INFORM_DRAGGER_TO_EXECUTE_DRAGGING_HANDLE, OnDraggingUnit);
+        OnPassedOn(EGameEvent.INFORM_DRAGGER_TO_EXECUTE_DRAGEND_HANDLE, OnEndDragUnit);
+        OnOwn<int>(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, ForceToBeginDragDraggerHandle);
+        OnOwn<Vector2, int>(EGameEvent.FORCE_TO_DRAGGING_TARGET_DRAGGER, ForceToDraggingDraggerHandle);
+        OnOwn<int>(EGameEvent.FORCE_TO_END_DRAG_TARGET_DRAGGER, ForceToDragEndDraggerHandle);
         OnOwn(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, () => scaleTweener?.Kill());
         OnOwn(EGameEvent.ROLLBACK_TARGET_UNIT, ReleaseIfUsedUp);
     }
 
     bool IsMine(KivoGesture gesture) => hasFinger && gesture.FingerIndex == LatestGestureFingerIndex && Claims(gesture);
 
+    /// <summary>Listens to a gesture that another unit passes on to all the rest.</summary>
+    void OnPassedOn(EventId id, Action<KivoGesture> handler) => Subscriptions.On<KivoIndex, KivoGesture>(id, (sender, gesture) =>
+    {
+        if (sender != UnitIndex)
+            handler(gesture);
+    });
+
     /// <summary>The finger's gesture is rewritten, so its later moves come here and no longer go to the unit it touched.</summary>
-    void TakeOver(int finger)
+    void ForceToBeginDragDraggerHandle(int finger)
     {
         KivoGesture gesture = Manager.GestureDict[finger];
         gesture.HandTo(UnitIndex, DragCollider);
         OnBeginDragUnit(gesture);
     }
+
+    void ForceToDraggingDraggerHandle(Vector2 screenPos, int finger)
+    {
+        KivoGesture gesture = Manager.GestureDict[finger];
+        gesture.ScreenPos = screenPos;
+        OnDraggingUnit(gesture);
+    }
+
+    void ForceToDragEndDraggerHandle(int finger) => OnEndDragUnit(Manager.GestureDict[finger]);
 
     void ReleaseIfUsedUp()
     {

@@ -1,8 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>
-/// An ingredient, which does something as soon as it is carried over one unit of its room, whose layer is <typeparamref name="T"/>.
-/// Unless a subclass says otherwise, it is a powder that colours the fire and is used up.
+/// An ingredient, which does something as soon as it is carried over one unit of its room, whose layer is
+/// <typeparamref name="T"/>. Unless a subclass says otherwise, it is a powder that colours the fire and is used up.
 /// </summary>
 public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDraggerDecorator(unit, behaviourId, behaviourResId) where T : class, IKivoUnit
@@ -45,6 +45,5 @@ public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behav
         ClearGestureData(gesture);
     }
 
-    bool IsOverReadyTarget(RaycastHit[] hits) =>
-        TargetDec is { } target && ExecuteCheck(target) && Array.Exists(hits, hit => target.Owns(hit.Collider));
+    bool IsOverReadyTarget(RaycastHit[] hits) => TargetDec is { } target && ExecuteCheck(target) && target.IsHitBy(hits);
 }

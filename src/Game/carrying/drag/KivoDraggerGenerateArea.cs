@@ -6,7 +6,8 @@ public sealed class KivoDraggerGenerateArea(IKivoUnit unit, int behaviourId, int
 {
     protected override bool Claims(KivoGesture gesture) => IsFirstHit(gesture);
 
-    protected override void BeginDrag(KivoGesture gesture) => SpawnUnderFinger(Rng.Pick(DraggerBehaviourCfg.relatedIntVals), gesture);
+    protected override void BeginDrag(KivoGesture gesture) =>
+        SpawnUnderFinger(Rng.Pick(DraggerBehaviourCfg.relatedIntVals), gesture);
 
     protected override void Drag(KivoGesture gesture)
     {

@@ -11,7 +11,7 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
 
     protected KivoHolderRoleNew RoleHolder => field ??= this.RequireLayer<KivoHolderRoleNew>();
 
-    static UIKivoInteract? RoomPanel => Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract;
+    static UIKivoInteract? MainKivoInteractPanel => Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract;
 
     protected override bool Claims(KivoGesture gesture) => this.Owns(gesture.FirstCollider);
 
@@ -20,7 +20,7 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnOwn(EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL, () => RoomPanel?.AddRoleAtPosImmediately(LeaveRoom(), Vector3.Zero));
+        OnOwn(EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL, BackToRolePanelHandle);
     }
 
     protected override void BeginDrag(KivoGesture gesture)
@@ -30,16 +30,16 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
             HandOver(item, gesture);
             return;
         }
-        if (RoomPanel is { AcceptsRoles: true })
+        if (MainKivoInteractPanel is { AcceptsRoles: true })
             ViewLayers.ShowInInterface(Root);
         base.BeginDrag(gesture);
-        RoleHolder.LiveBody?.ifOpenMoveInertiaEffect = true;
+        RoleHolder.Body.ifOpenMoveInertiaEffect = true;
     }
 
     protected override void EndDrag(KivoGesture gesture)
     {
         Vector3 at = TrsSortRoot.Position;
-        if (RoomPanel is { AcceptsRoles: true } panel && panel.IsOverBar(Manager.KivoCam.WorldToScreenPoint(at)))
+        if (MainKivoInteractPanel is { AcceptsRoles: true } panel && panel.IsOverBar(Manager.KivoCam.WorldToScreenPoint(at)))
         {
             panel.AddRoleAtPos(LeaveRoom(), at);
             return;
@@ -60,6 +60,8 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
         if (item is not null)
             EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER.Send(item.UnitIndex, gesture.FingerIndex);
     }
+
+    void BackToRolePanelHandle() => MainKivoInteractPanel?.AddRoleAtPosImmediately(LeaveRoom(), Vector3.Zero);
 
     IKivoUnit LeaveRoom()
     {

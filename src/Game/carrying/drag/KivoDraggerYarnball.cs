@@ -13,6 +13,5 @@ public sealed class KivoDraggerYarnball(IKivoUnit unit, int behaviourId, int beh
             (IsOverCat(hits) ? WBEGameEvent.BLACK_CAT_AWAKEN : WBEGameEvent.BLACK_CAT_SLEEP).Send();
     }
 
-    bool IsOverCat(RaycastHit[] hits) =>
-        Scene.FindUnit(BlackCatUnitId) is { } cat && hits.Any(hit => cat.AllColliders.Contains(hit.Collider));
+    bool IsOverCat(RaycastHit[] hits) => Scene.FindUnit(BlackCatUnitId)?.IsHitBy(hits) == true;
 }

@@ -6,6 +6,8 @@ namespace com.fernwick.apps.KivoInteract;
 public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoDropperCatcher
 {
+    public kivoDropperCatcherBehaviourItem DropperCatcherCfg { get; } = Tables.p_kivoDropperCatcherBehaviour[behaviourId];
+
     public PolygonCollider DropperHolderArea { get; } =
         unit.Root.Require<PolygonCollider>(Tables.p_kivoDropperCatcherBehaviour[behaviourId].dropperHolderArea);
 
@@ -47,7 +49,9 @@ public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, i
             dropper.LeaveCatcher();
     }
 
-    public int ReOrderDropperUnits(int baseOrder) => DrawingOrder.Number(baseOrder, ContainedUnits.Values.BackToFront());
+    public List<IKivoUnit> GetOrderedDroppers() => ContainedUnits.Values.BackToFront();
+
+    public int ReOrderDropperUnits(int baseOrder) => DrawingOrder.Number(baseOrder, GetOrderedDroppers());
 
     public override void ReOrder(int baseOrder, bool ifSaveOrder)
     {

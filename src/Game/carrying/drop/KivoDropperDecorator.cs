@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>The base of the droppers: when nothing takes its unit, it lets it fall onto the nearest surface.</summary>
@@ -5,6 +7,8 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoDropper
 {
     Tween? fall;
+
+    public kivoDropperBehaviourItem DropperBehaviourCfg { get; } = Tables.p_kivoDropperBehaviour[behaviourId];
 
     public KivoDropperCatcherBehaviourDecoratorBase? DropperCatcher { get; private set; }
 
@@ -20,18 +24,30 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;
 
+    /// <summary>Finds the surface whose landing point is nearest.</summary>
+    public virtual bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher)
+    {
+        catcher = Scene.SceneDropperCatcher.Values
+            .Where(surface => surface.CanBeSearched() && !surface.Root.IsWithin(Root))
+            .MinBy(surface => Vector2.Distance(surface.GetTheLatestPointByDropper(Root.Position), Root.Position.XY()));
+        return catcher is not null;
+    }
+
     public void DropToTheDropperCatcher(KivoDropperCatcherBehaviourDecoratorBase catcher)
     {
         catcher.SetDropperOnCatcher(this, false);
         DropperPos = catcher.GetTheLatestPointByDropper(Root.Position) - DropNodeOffset;
-        fall = Root.TweenFall(DropperPos);
+        fall = Root.TweenFall(DropperPos, OnFirstDropHandle).OnComplete(OnDropOverHandle);
         ReorderScene();
     }
+
+    /// <summary>Ends a fall where it is.</summary>
+    public void StopAnimation() => fall?.Kill();
 
     /// <summary>Stops any fall and takes the unit off its surface. It stays where it is seen.</summary>
     public void LeaveCatcher()
     {
-        fall?.Kill();
+        StopAnimation();
         if (DropperCatcher is null)
             return;
         EGameEvent.MOVE_DROPPER_FROM_DROPPERCATCHER.Send(UnitIndex, DropperCatcher.UnitIndex);
@@ -45,17 +61,32 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
         base.Dispose();
     }
 
-    protected virtual KivoDropperCatcherBehaviourDecoratorBase? FindCatcher() => Scene.SceneDropperCatcher.Values
-        .Where(catcher => catcher.CanBeSearched() && !catcher.Root.IsWithin(Root))
-        .MinBy(catcher => Vector2.Distance(catcher.GetTheLatestPointByDropper(Root.Position), Root.Position.XY()));
+    /// <summary>Called when the unit first touches the surface, before it hops.</summary>
+    protected virtual void OnFirstDropHandle()
+    {
+    }
+
+    /// <summary>Called when the unit has come to rest.</summary>
+    protected virtual void OnDropOverHandle()
+    {
+    }
 
     protected override void AddEvent()
     {
         OnOwn(EGameEvent.START_MOVE_DRAGGER, LeaveCatcher);
-        OnOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, () =>
-        {
-            if (FindCatcher() is { } catcher)
-                DropToTheDropperCatcher(catcher);
-        });
+        Subscriptions.On<object[]>(EGameEvent.REMOVE_DROPER_CATCHER_DATA, RemoveDropperDataHandle);
+        OnOwn(EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP, UnitPlaceFailedTryToDropHandle);
+    }
+
+    void RemoveDropperDataHandle(object[] data)
+    {
+        if (data is [KivoIndex index, ..] && index == UnitIndex)
+            DropperCatcher?.RemoveDropperFromCatcher(this);
+    }
+
+    void UnitPlaceFailedTryToDropHandle()
+    {
+        if (CanFindAValidDropperCatcher(out KivoDropperCatcherBehaviourDecoratorBase? catcher))
+            DropToTheDropperCatcher(catcher);
     }
 }

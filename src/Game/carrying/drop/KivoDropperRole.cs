@@ -10,7 +10,7 @@ public sealed class KivoDropperRole(IKivoUnit unit, int behaviourId, int behavio
         OnSceneHiding(() =>
         {
             if (DropperCatcher is not null)
-                DSceneRolePos.Remember(this, DropperCatcher, ERoleStoreType.DropperCatcher, 0);
+                new DSceneRolePos(this).Remember(Scene);
         });
     }
 }

@@ -4,5 +4,9 @@ namespace com.fernwick.apps.KivoInteract;
 public class KivoEatableNormal(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoEatableDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    protected override void UnitBeenEatenHandle(IBody eater) => EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
+    protected override void UnitBeenEatenHandle(IBody eater)
+    {
+        Log.Info("食物被吃了");
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
+    }
 }

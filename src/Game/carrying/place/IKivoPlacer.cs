@@ -9,4 +9,6 @@ public interface IKivoPlacer : IKivoBehaviour
 
     /// <summary>The <see cref="HoldArea"/> that the unit is in.</summary>
     int CurHoldedId { get; set; }
+
+    bool ifPreOrder { get; set; }
 }

@@ -26,6 +26,8 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     public int CurHoldedId { get; set; } = HoldArea.None;
 
+    public bool ifPreOrder { get; set; }
+
     /// <summary>While the unit is settling, the height that its sort point will have.</summary>
     public float? SettledHeight => settling is { IsActive: true } ? settledY + SortNodeOffset.Y : null;
 
@@ -81,6 +83,17 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         base.Dispose();
     }
 
+    /// <summary>Offers the unit to what was hit, front to back, and tells whether anything took it.</summary>
+    protected virtual bool PlacerSetUpCheck(RaycastHit[] hits)
+    {
+        // Nothing can be put on itself, or on something that it is carrying.
+        IEnumerable<RaycastHit> others = hits.Where(hit => hit.Collider?.Node.IsWithin(Root) == false);
+        return CheckInputCollider([.. others.OrderByDescending(hit => Scene.OwnerOf(hit.Collider)?.RenderOrder.OrderMin)]);
+    }
+
+    /// <summary>Called when nothing takes the unit, before it falls.</summary>
+    protected virtual void PlacerSetUpNull() => SetHolder(null);
+
     /// <summary>
     /// Puts the unit on the first holder that takes it, given the hits front to back, and tells whether one did.
     /// </summary>
@@ -102,22 +115,20 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     protected override void AddEvent()
     {
-        OnOwn(EGameEvent.START_MOVE_DRAGGER, LeaveHolder);
+        OnOwn(EGameEvent.START_MOVE_DRAGGER, OnStartMoveDraggerHandle);
         OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, ray => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray)));
         OnOwn<RaycastHit[]>(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, PlacerOrDropCheck);
     }
 
     void PlacerOrDropCheck(RaycastHit[] hits)
     {
-        // Nothing can be put on itself, or on something that it is carrying.
-        IEnumerable<RaycastHit> others = hits.Where(hit => hit.Collider?.Node.IsWithin(Root) == false);
-        if (CheckInputCollider([.. others.OrderByDescending(hit => Scene.OwnerOf(hit.Collider)?.RenderOrder.OrderMin)]))
+        if (PlacerSetUpCheck(hits))
             return;
-        SetHolder(null);
+        PlacerSetUpNull();
         EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(UnitIndex);
     }
 
-    void LeaveHolder()
+    void OnStartMoveDraggerHandle()
     {
         if (PlacerHolder is null)
             return;

@@ -20,17 +20,20 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
     bool PutOnKivoFoodCheck(RaycastHit hit)
     {
         // Food that no finger can reach, as behind the microwave's door, is out of this one's reach too.
-        switch (Scene.OwnerOf(hit.Collider) is { SelectedState: true } target ? target.Layer<IKivoFood>() : null)
+        if (Scene.OwnerOf(hit.Collider) is not { SelectedState: true, UnitIndex: var target })
+            return false;
+        if (KivoEatableKivoFood.AllKivoFood.GetValueOrDefault(target) is { } food && RecipeWith(food.KivoFoodCfg.id) is { } recipe)
         {
-            case KivoEatableKivoFood food when RecipeWith(food.KivoFoodCfg.id) is { } recipe:
-                Combine(food, Tables.p_kivoFood[recipe.combineFood]);
-                return true;
-            case KivoEatableKivoBurger dish when RecipeWith(dish.FoodIngredientFoodId) is { ifAddOn: 1 }:
-                AddTo(dish);
-                return true;
-            default:
-                return false;
+            Combine(food, Tables.p_kivoFood[recipe.combineFood]);
+            return true;
         }
+        if (KivoEatableKivoBurger.AllAddOnMixedFood.GetValueOrDefault(target) is { } dish
+            && RecipeWith(dish.FoodIngredientFoodId) is { ifAddOn: 1 })
+        {
+            AddTo(dish);
+            return true;
+        }
+        return false;
     }
 
     foodCombineItem? RecipeWith(int baseFoodId) =>

@@ -4,13 +4,15 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoPlacerRole(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoPlacerDecoratorBase(unit, behaviourId, behaviourResId)
 {
+    const string ROLE_SIT_NODE_NAME = "sitpoint";
+
     /// <summary>The doors between rooms: a character on one of them is on its way to the next room.</summary>
     static readonly int[] InvalidUnitIds =
         [15089, 13082, 13083, 16097, 14095, 13084, 17080, 18099, 11055, 12079, 30038, 33007, 21074, 22076];
 
-    readonly Node roleSitNode = unit.Root.Child("sitpoint");
+    public Node RoleSitNode { get; } = unit.Root.Child(ROLE_SIT_NODE_NAME);
 
-    public override Node GetReplaceHolderPlacerNode() => roleSitNode;
+    public override Node GetReplaceHolderPlacerNode() => RoleSitNode;
 
     protected override void AddEvent()
     {
@@ -18,7 +20,7 @@ public sealed class KivoPlacerRole(IKivoUnit unit, int behaviourId, int behaviou
         OnSceneHiding(() =>
         {
             if (PlacerHolder is not null && !InvalidUnitIds.Contains(PlacerHolder.KivoUnitCfg.id))
-                DSceneRolePos.Remember(this, PlacerHolder, ERoleStoreType.Holder, CurHoldedId);
+                new DSceneRolePos(this, CurHoldedId).Remember(Scene);
         });
     }
 }

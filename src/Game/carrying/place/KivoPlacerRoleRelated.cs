@@ -4,7 +4,7 @@ namespace com.fernwick.apps.KivoInteract;
 public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoPlacerDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    Routine? keepingUpright;
+    Routine? handStateCoroutine;
 
     public override EPlacerType PlacerType => EPlacerType.RoleRelatedPlacer;
 
@@ -26,9 +26,9 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
         Subscriptions.On<PlacerAtRoleFoot>(EGameEvent.ROLE_RELATED_PLACER_SET_AS_ROLE_FOOT, data =>
         {
             if (data.key == UnitIndex)
-                DropBesideFeet(role: data.value, ground: data.value2, holdId: data.value3);
+                RoleRelatedItemDropBesidesFootHandle(role: data.value, ground: data.value2, holdId: data.value3);
         });
-        OnOwn<bool>(EGameEvent.SET_UNIT_HANDHELD_STATE, SetHandheld);
+        OnOwn<bool>(EGameEvent.SET_UNIT_HANDHELD_STATE, UpdateUnitHandheldStateHandle);
         if (!ifHandheld)
             return;
         OnOwn(EGameEvent.DRAGGER_MOVING, () => EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING.Send(UnitIndex));
@@ -62,21 +62,22 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
         return fits ? part : null;
     }
 
-    void DropBesideFeet(KivoHolderDecorator role, KivoHolderDecorator ground, int holdId)
+    void RoleRelatedItemDropBesidesFootHandle(KivoHolderDecorator role, KivoHolderDecorator ground, int holdId)
     {
         EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
         ground.SetPlacerOnHolder(default, this, holdId, true);
         FallTo(new Vector2(Root.Position.X, role.TrsDropRoot.Position.Y) - DropNodeOffset);
     }
 
-    void SetHandheld(bool held)
+    void UpdateUnitHandheldStateHandle(bool held)
     {
         Resize(held ? GameConfig.UNIT_HANHELD_SCALE_RATIO : 1);
-        keepingUpright?.Stop();
-        keepingUpright = held ? Subscriptions.Run(KeepUpright()) : null;
+        handStateCoroutine?.Stop();
+        handStateCoroutine = held ? Subscriptions.Run(HandheldCoroutine()) : null;
     }
 
-    IEnumerator KeepUpright()
+    /// <summary>Keeps the unit upright however the arm swings.</summary>
+    IEnumerator HandheldCoroutine()
     {
         while (true)
         {

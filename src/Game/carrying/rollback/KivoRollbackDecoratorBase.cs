@@ -4,6 +4,8 @@ namespace com.fernwick.apps.KivoInteract;
 public abstract class KivoRollbackDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoRollback
 {
+    public kivoRollbackBehaviourItem RollbackCfg { get; } = Tables.p_kivoRollbackBehaviour[behaviourId];
+
     public ERollbackType RollbackType => (ERollbackType)KivoTypes.MemberOf(BehaviourId);
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Rollback;

@@ -6,7 +6,7 @@ public enum WBEGameEvent
     TRY_TO_SOWING_FIELD = 109, // Collider
     TRY_TO_WATERING_FIELD = 110, // Collider
     TRY_TO_FULLFILL_WATER_CONTAINER = 111, // DKValue<List<int>, Collider, int>
-    TRY_TO_EMPTY_WATER_CONTIANER = 112, // DKValue<List<int>, Collider, int>
+    TRY_TO_EMPTY_WATER_CONTIANER = 112, // DKValue<List<int>, Collider>
     CLICK_FIELD_COLLIDER = 113, // Collider
     TRY_DRAG_START_FOISON_CORP = 114, // KivoGesture
     TRY_DRAGGING_FOISON_CORP = 115, // KivoGesture

@@ -55,7 +55,7 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
         base.Dispose();
     }
 
-    protected override int NumberRenderers(int last) => Body.NumberRenderers(last);
+    protected override int NumberRenderers(int last) => DrawingOrder.Chain(last, Body);
 
     protected override void AddEvent()
     {
@@ -82,8 +82,8 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
     void InitRoleViewCallbacks()
     {
         Body.HeadwearReorderAct = ReorderHeadwear;
-        LiveBody?.LeftHandheldReorderAct = ReorderleftHandheld;
-        LiveBody?.RightHandheldReorderAct = ReorderRightHandheld;
+        Body.LeftHandheldReorderAct = ReorderleftHandheld;
+        Body.RightHandheldReorderAct = ReorderRightHandheld;
     }
 
     int ReorderHeadwear(int baseOrder) => DrawingOrder.Number(baseOrder, Headwear);

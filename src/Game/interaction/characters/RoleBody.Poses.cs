@@ -7,15 +7,20 @@ public sealed partial class RoleBody
     const float HangingArmAngle = 70.4f;
     const float SeatedLegAngle = 22.08f;
 
-    float latestRoleX;
+    Vector3 latestRolePos;
+
+    public event Action<Vector3, Vector3>? OnUpdate;
 
     public bool IfLying { get; private set; }
 
     public bool IfHanging { get; private set; }
 
-    public bool ifSeated { get; private set; }
+    public bool ifSeated
+    {
+        get => !leftLeg.ifInertiaValid;
+        private set => leftLeg.ifInertiaValid = rightLeg.ifInertiaValid = !value;
+    }
 
-    /// <summary>Whether the limbs swing when the character is moved, and come back to rest when it is not.</summary>
     public bool ifOpenMoveInertiaEffect { get; set; }
 
     public void PlayHappyAnim(int times) => Head.PlayHappyAnim(times);
@@ -45,24 +50,44 @@ public sealed partial class RoleBody
     public void SetAsIdleState()
     {
         ifSeated = IfLying = IfHanging = false;
-        bodyRoot.LocalRotation = 0;
-        foreach (RoleLimb limb in (ReadOnlySpan<RoleLimb>)[leftArm, rightArm, leftLeg, rightLeg])
+        BodyRoot.LocalRotation = 0;
+        foreach (RoleLimb limb in limbs)
             limb.Angle = limb.OrginZVal;
+        Log.Info("正常了");
     }
 
     public void SetAsSeatedState() => (ifSeated, leftLeg.Angle, rightLeg.Angle) = (true, -SeatedLegAngle, SeatedLegAngle);
 
-    public void StandupFromSeatedState() => ifSeated = false;
+    public void StandupFromSeatedState()
+    {
+        ifSeated = false;
+        Log.Info("坐立状态下站起");
+    }
 
     public void SetAsLyingState()
     {
         IfLying = true;
         Head.PlaySleepAnim();
+        Log.Info("躺下了");
     }
 
-    public void SetAsHangupLState() => (IfHanging, bodyRoot.LocalRotation, rightArm.Angle) = (true, HangingTilt, -HangingArmAngle);
+    public void SetStandUpFromLyingState(Action? finishHandle = null)
+    {
+        IfLying = false;
+        finishHandle?.Invoke();
+    }
 
-    public void SetAsHangupRState() => (IfHanging, bodyRoot.LocalRotation, leftArm.Angle) = (true, -HangingTilt, HangingArmAngle);
+    public void SetAsHangupLState()
+    {
+        (IfHanging, BodyRoot.LocalRotation, rightArm.Angle) = (true, HangingTilt, -HangingArmAngle);
+        Log.Info("left");
+    }
+
+    public void SetAsHangupRState()
+    {
+        (IfHanging, BodyRoot.LocalRotation, leftArm.Angle) = (true, -HangingTilt, HangingArmAngle);
+        Log.Info("right");
+    }
 
     /// <summary>Hangs by one raised hand, which is brought to a world x and, if given, a world y.</summary>
     public void HangUp(bool left, float x, float? y)
@@ -71,22 +96,17 @@ public sealed partial class RoleBody
             SetAsHangupLState();
         else
             SetAsHangupRState();
+        Log.Info("挂了挂了");
         Vector3 hand = (left ? rightArm : leftArm).HandRoot.Position;
-        roleRoot.Position += new Vector3(x - hand.X, y - hand.Y ?? 0, 0);
+        RoleRoot.Position += new Vector3(x - hand.X, (y ?? hand.Y) - hand.Y, 0);
         ifOpenMoveInertiaEffect = false;
     }
 
     void MoveWithInertia()
     {
-        float x = roleRoot.LocalToWorld.Translation.X, moved = x - latestRoleX;
-        latestRoleX = x;
-        if (!ifOpenMoveInertiaEffect)
-            return;
-        leftArm.MoveWithInertia(moved);
-        rightArm.MoveWithInertia(moved);
-        if (ifSeated)
-            return;
-        leftLeg.MoveWithInertia(moved);
-        rightLeg.MoveWithInertia(moved);
+        Vector3 position = RoleRoot.LocalToWorld.Translation.WithZ(), moveDelta = position - latestRolePos;
+        latestRolePos = position;
+        if (ifOpenMoveInertiaEffect)
+            OnUpdate?.Invoke(position, moveDelta);
     }
 }

@@ -7,70 +7,86 @@ public sealed partial class RoleBody : IBody
     const float HANDHELD_APPROACHING_THRESHOLD = 2;
 
     readonly Subscriptions subscriptions = new();
-    readonly Node roleRoot, bodyRoot;
-    readonly RoleMainBody trunk;
     readonly RoleArm leftArm, rightArm;
     readonly RoleLeg leftLeg, rightLeg;
+    readonly RoleLimb[] limbs;
 
-    public RoleBody(Node roleRoot)
+    public RoleBody(KivoRoleView view)
     {
-        this.roleRoot = roleRoot;
-        bodyRoot = roleRoot.Child("bodyRoot");
-        StoredRoot = roleRoot.Child("storedRoot");
-        Node body = bodyRoot.Child("body");
-        Head = new RoleHead(this, bodyRoot.Child("head"));
-        trunk = new RoleMainBody(body.Child("body"));
-        leftArm = new RoleArm(body.Child("l_arm"), EBodyDirection.Left);
-        rightArm = new RoleArm(body.Child("r_arm"), EBodyDirection.Right);
-        leftLeg = new RoleLeg(body.Child("l_leg"));
-        rightLeg = new RoleLeg(body.Child("r_leg"));
+        (RoleRoot, BodyRoot, StoredRoot) = (view.TrsKivo, view.TrsRoot, view.TrsKivo.Child(KivoRoleView.NODE_STORED_NAME));
+        Node body = view.TrsBodyRoot;
+        Head = new RoleHead(this, view.TrsHeadRoot);
+        Body = new RoleMainBody(body.Child(KivoRoleView.BODY_PART_BODY));
+        leftArm = new RoleArm(body.Child(KivoRoleView.BODY_PART_LEFT_ARM), EBodyDirection.Left);
+        rightArm = new RoleArm(body.Child(KivoRoleView.BODY_PART_RIGHT_ARM), EBodyDirection.Right);
+        leftLeg = new RoleLeg(body.Child(KivoRoleView.BODY_PART_LEFT_LEG), EBodyDirection.Left);
+        rightLeg = new RoleLeg(body.Child(KivoRoleView.BODY_PART_RIGHT_LEG), EBodyDirection.Right);
+        limbs = [leftArm, rightArm, leftLeg, rightLeg];
         ColliderTypeDict = new Dictionary<Collider, EBodyColliderType>
         {
-            [roleRoot.Require<Collider>("collider")] = EBodyColliderType.WholeBody,
-            [body.Require<Collider>("larm_collider")] = EBodyColliderType.LeftHand,
-            [body.Require<Collider>("rarm_collider")] = EBodyColliderType.RightHand,
+            [view.CheckCollider] = EBodyColliderType.WholeBody,
+            [body.Require<Collider>(KivoRoleView.LARM_NODE_NAME)] = EBodyColliderType.LeftHand,
+            [body.Require<Collider>(KivoRoleView.RARM_NODE_NAME)] = EBodyColliderType.RightHand,
             [Head.MouseCollider] = EBodyColliderType.Mouse,
+        };
+        BodySpDict = new Dictionary<EBodyClothesType, RoleDressedPart>
+        {
+            [EBodyClothesType.LeftArm] = leftArm,
+            [EBodyClothesType.RightArm] = rightArm,
+            [EBodyClothesType.LeftLeg] = leftLeg,
+            [EBodyClothesType.RightLeg] = rightLeg,
+            [EBodyClothesType.MainBody] = Body,
         };
         AddEvent();
     }
 
-    public RoleHead Head { get; }
+    public Node RoleRoot { get; }
 
-    public IReadOnlyDictionary<Collider, EBodyColliderType> ColliderTypeDict { get; }
+    /// <summary>The node that tilts when the character hangs.</summary>
+    public Node BodyRoot { get; }
 
     public Node StoredRoot { get; }
 
-    public Node HeadwearRoot => Head.ClothesRoot;
+    public RoleHead Head { get; }
 
-    public Func<int, int>? HeadwearReorderAct { get; set; }
+    public RoleMainBody Body { get; }
 
-    /// <summary>Orders what is in the hand: takes the last order used and returns the new last one.</summary>
-    public Func<int, int>? LeftHandheldReorderAct { get; set; }
+    public IReadOnlyDictionary<Collider, EBodyColliderType> ColliderTypeDict { get; }
 
-    public Func<int, int>? RightHandheldReorderAct { get; set; }
+    /// <summary>The parts that show an outfit.</summary>
+    public IReadOnlyDictionary<EBodyClothesType, RoleDressedPart> BodySpDict { get; }
+
+    public KivoRenderOrder RenderOrder { get; set; }
+
+    public Func<int, int>? HeadwearReorderAct { get => Head.HeadwearReorder; set => Head.HeadwearReorder = value; }
+
+    public Func<int, int>? LeftHandheldReorderAct { get => leftArm.HandheldReorder; set => leftArm.HandheldReorder = value; }
+
+    public Func<int, int>? RightHandheldReorderAct { get => rightArm.HandheldReorder; set => rightArm.HandheldReorder = value; }
+
+    IBodyHead IBody.Head => Head;
 
     public bool IsHoveringOnMouth(Collider? collider) => !Head.IsEating && collider == Head.MouseCollider;
 
     public void ShowClothes(KivoClothesView? clothes)
     {
-        kivoClothesItem row = clothes?.ClothesCfg ?? new kivoClothesItem();
-        leftArm.Wear(clothes?.FindSprite(row.leftArm), row.ifLeftArm != 0);
-        rightArm.Wear(clothes?.FindSprite(row.rightArm), row.ifRightArm != 0);
-        leftLeg.Wear(clothes?.FindSprite(row.leftLeg), row.ifLeftLeg != 0);
-        rightLeg.Wear(clothes?.FindSprite(row.rightLeg), row.ifRightLeg != 0);
-        trunk.Wear(clothes?.FindSprite(row.body), hidesPart: false);
-        trunk.SetBodyClothesExtraMask(clothes?.InnerTexture);
+        foreach ((EBodyClothesType type, RoleDressedPart part) in BodySpDict)
+        {
+            (string picture, bool hidesPart) = clothes is null ? ("", false) : PieceOf(clothes.ClothesCfg, type);
+            part.Wear(clothes?.FindSprite(picture), hidesPart);
+        }
     }
 
-    public int NumberRenderers(int last)
+    public void SetBodyClothesExtraMask(Texture? pattern) => Body.SetBodyClothesExtraMask(pattern);
+
+    public void ReOrder(int baseOrder, bool ifSaveOrder)
     {
-        foreach (RoleBodyPartBase part in (ReadOnlySpan<RoleBodyPartBase>)[leftArm, rightArm, leftLeg, rightLeg, trunk])
-            last = part.NumberRenderers(last);
-        last = Head.NumberRenderers(last);
-        last = HeadwearReorderAct?.Invoke(last) ?? last;
+        int last = DrawingOrder.Chain(baseOrder + 1, leftArm, rightArm, leftLeg, rightLeg, Body, Head);
         last = LeftHandheldReorderAct?.Invoke(last) ?? last;
-        return RightHandheldReorderAct?.Invoke(last) ?? last;
+        this.SaveOrder(baseOrder, RightHandheldReorderAct?.Invoke(last) ?? last, ifSaveOrder);
     }
+
+    public float OrderCondition() => 0;
 
     public void SetPlacerAtHand(IKivoUnit item, bool ifLeft)
     {
@@ -78,10 +94,8 @@ public sealed partial class RoleBody : IBody
         item.Root.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>The side whose shoulder is nearer to a point.</summary>
     public EBodyDirection TargetPosApproachLeftOrRight(Vector3 position) => NearerArm(position).DirType;
 
-    /// <summary>Turns the nearer arm towards something that is within reach, and tells whether it is.</summary>
     public bool CheckHandheldItemApproaching(Node item)
     {
         RoleArm arm = NearerArm(item.Position);
@@ -96,33 +110,46 @@ public sealed partial class RoleBody : IBody
 
     public void Dispose() => subscriptions.Dispose();
 
+    static (string Picture, bool HidesPart) PieceOf(kivoClothesItem outfit, EBodyClothesType type) => type switch
+    {
+        EBodyClothesType.LeftArm => (outfit.leftArm, outfit.ifLeftArm != 0),
+        EBodyClothesType.RightArm => (outfit.rightArm, outfit.ifRightArm != 0),
+        EBodyClothesType.LeftLeg => (outfit.leftLeg, outfit.ifLeftLeg != 0),
+        EBodyClothesType.RightLeg => (outfit.rightLeg, outfit.ifRightLeg != 0),
+        _ => (outfit.body, false),
+    };
+
     RoleArm NearerArm(Vector3 position) =>
         leftArm.WayTo(position).Length() < rightArm.WayTo(position).Length() ? leftArm : rightArm;
 
     void AddEvent()
     {
+        foreach (RoleLimb limb in limbs)
+            OnUpdate += limb.MoveWithInertia;
         subscriptions.EveryFrame(MoveWithInertia);
-        subscriptions.On<IBody, KivoIndex>(EGameEvent.START_EAT, (body, food) =>
-        {
-            if (body == this)
-                Eat(food);
-        });
-        subscriptions.On<IBody, KivoIndex>(EGameEvent.START_DRINK, (body, drink) =>
-        {
-            if (body == this)
-                Head.StartDrinkHandle(drink);
-        });
-        subscriptions.On<IBody>(EGameEvent.START_GROWING_GRASS, body =>
-        {
-            if (body == this)
-                Head.GrowGrassOnTheHead();
-        });
+        subscriptions.On<IBody, KivoIndex>(EGameEvent.START_EAT, StartEatUnitHandle);
+        subscriptions.On<IBody, KivoIndex>(EGameEvent.START_DRINK, StartDrinkUnitHandle);
+        subscriptions.On<IBody>(EGameEvent.START_GROWING_GRASS, StartGrowGrassHandle);
     }
 
-    void Eat(KivoIndex food)
+    void StartEatUnitHandle(IBody eater, KivoIndex food)
     {
+        if (eater != this)
+            return;
         Head.StartEatHandle(food);
         EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT.Send(food);
         KivoInteractManager.Instance.AllUnitDict[food].Root.LocalScale = Vector3.Zero;
+    }
+
+    void StartDrinkUnitHandle(IBody drinker, KivoIndex drink)
+    {
+        if (drinker == this)
+            Head.StartDrinkHandle(drink);
+    }
+
+    void StartGrowGrassHandle(IBody eater)
+    {
+        if (eater == this)
+            Head.GrowGrassOnTheHead();
     }
 }

@@ -6,6 +6,9 @@ public sealed class GenerateRandomTex(IKivoUnit unit, int behaviourId, int behav
 {
     public SpriteRenderer SpChangeNode => field ??= Root.Require<SpriteRenderer>(GenerateBehaviourCfg.changeTexNode);
 
+    /// <summary>The picture that was chosen.</summary>
+    public Sprite? RandomTexes => SpChangeNode.Sprite;
+
     public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
         this.SaveOrder(baseOrder, DrawingOrder.Number(baseOrder + 1, SpChangeNode), ifSaveOrder);
 

@@ -33,16 +33,17 @@ public abstract partial class KivoBehaviourDecoratorBase
     protected Vector3 ScaledBy(float ratio) => DefaultScale * new Vector3(ratio, ratio, 1);
 
     /// <summary>Answers the taps whose first hit is this unit.</summary>
-    protected void OnClick(Action<KivoGesture> handler) => Subscriptions.Defer(Manager.ClickEvent.Add(IfFirstHit(handler)));
+    protected void OnClick(Action<KivoGesture> handler) =>
+        Subscriptions.Defer(Manager.ClickEvent.Add(IfFirstHit(handler).Invoke));
 
     /// <summary>Answers a finger going down on this unit.</summary>
     protected void OnTouchStart(Action<KivoGesture> handler) =>
-        Subscriptions.Defer(Manager.TouchStartEvent.Add(IfFirstHit(handler)));
+        Subscriptions.Defer(Manager.TouchStartEvent.Add(IfFirstHit(handler).Invoke));
 
     /// <summary>Answers the drags that begin on this unit. A second finger takes over from the first.</summary>
     protected void OnDrag(Action<KivoGesture>? begin = null, Action<KivoGesture>? move = null, Action<KivoGesture>? end = null)
     {
-        OnAnyDrag(IfFirstHit(Begin), IfLatestFinger(move), IfLatestFinger(end));
+        OnAnyDrag(IfFirstHit(Begin).Invoke, IfLatestFinger(move).Invoke, IfLatestFinger(end).Invoke);
 
         void Begin(KivoGesture gesture)
         {
@@ -58,7 +59,7 @@ public abstract partial class KivoBehaviourDecoratorBase
     }
 
     /// <summary>Hears every drag of every finger, in whichever room.</summary>
-    protected void OnAnyDrag(Action<KivoGesture> begin, Action<KivoGesture> move, Action<KivoGesture> end)
+    protected void OnAnyDrag(KivoDragEventDelegate begin, KivoDragEventDelegate move, KivoDragEventDelegate end)
     {
         Subscriptions.Defer(Manager.DragStartEvent.Add(begin));
         Subscriptions.Defer(Manager.DraggingEvent.Add(move));
@@ -93,6 +94,13 @@ public abstract partial class KivoBehaviourDecoratorBase
         if (IsOwn(index))
             handler(a, b);
     });
+
+    /// <summary>Lists a layer of this unit in a registry for as long as the unit exists.</summary>
+    protected void Register<T>(Dictionary<KivoIndex, T> registry, T layer)
+    {
+        registry[UnitIndex] = layer;
+        Subscriptions.Defer(() => registry.Remove(UnitIndex));
+    }
 
     /// <summary>Plays a sound once, if the child is in the unit's room.</summary>
     protected AudioClipBase? PlaySound(int soundId) => IsVisited ? Sound.Play(soundId) : null;

@@ -85,6 +85,11 @@ public abstract partial class KivoBehaviourDecoratorBase : IKivoUnit, IKivoBehav
     public T? GetTargetBehaviourDecorator<T>(IKivoBehaviourDecorator decorator) where T : class =>
         decorator as T ?? (decorator.Decorator is IKivoBehaviourDecorator inner ? GetTargetBehaviourDecorator<T>(inner) : null);
 
+    public static IKivoUnit? GetTargetBehaviourDecorator(IKivoUnit unit, Type decoratorType) =>
+        decoratorType.IsInstanceOfType(unit) ? unit
+        : unit is IKivoBehaviourDecorator layer ? GetTargetBehaviourDecorator(layer.Decorator, decoratorType)
+        : null;
+
     public virtual void Dispose()
     {
         Subscriptions.Dispose();
@@ -106,9 +111,4 @@ public abstract partial class KivoBehaviourDecoratorBase : IKivoUnit, IKivoBehav
     protected virtual void Init()
     {
     }
-
-    static IKivoUnit? GetTargetBehaviourDecorator(IKivoUnit unit, Type decoratorType) =>
-        decoratorType.IsInstanceOfType(unit) ? unit
-        : unit is IKivoBehaviourDecorator layer ? GetTargetBehaviourDecorator(layer.Decorator, decoratorType)
-        : null;
 }

@@ -1,16 +1,20 @@
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>One finger's touch in a room, from going down to coming up.</summary>
-public sealed class KivoGesture
+public sealed class KivoGesture : ICloneable, IDisposable
 {
     /// <summary>The units that the finger went down on, topmost first.</summary>
-    public List<UnitHit> RaycastRes { get; init; } = [];
+    public List<UnitHit> RaycastRes { get; set; } = [];
 
     /// <summary>In screen pixels. At touch start it is given as if the room were not raised.</summary>
     public Vector2 ScreenPos { get; set; }
 
     /// <summary>The collider of the first hit. A dragger answers only to its own.</summary>
     public Collider? FirstCollider { get; set; }
+
+    public Collider? FirstSelectedCollider { get; set; }
+
+    public KivoIndex DraggerColliderInd { get; set; }
 
     public int FingerIndex { get; init; }
 
@@ -24,6 +28,16 @@ public sealed class KivoGesture
         FirstCollider = collider;
     }
 
-    public KivoGesture Clone() =>
-        new() { RaycastRes = [.. RaycastRes], ScreenPos = ScreenPos, FirstCollider = FirstCollider, FingerIndex = FingerIndex };
+    public KivoGesture Clone()
+    {
+        var copy = (KivoGesture)MemberwiseClone();
+        copy.RaycastRes = [.. RaycastRes];
+        return copy;
+    }
+
+    object ICloneable.Clone() => Clone();
+
+    public void Dispose()
+    {
+    }
 }

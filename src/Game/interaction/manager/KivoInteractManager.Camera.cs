@@ -19,10 +19,16 @@ public sealed partial class KivoInteractManager
     const float RaisedPixels = 121;
     const float RaiseTime = 0.2f;
 
+    static readonly Vector3 OriginSceneOffset = AbsKivoScene.Default_Scene_Local_Pos;
+
     float cameraMoveVelocity;
+    Vector2 panDelta;
     Tween? sceneTweener;
 
-    /// <summary>The lowest and highest x of the camera in the room on show.</summary>
+    /// <summary>The lowest and highest x of the camera, as the room on show has them for the standard screen.</summary>
+    public Vector2 CameraMoveRange { get; private set; }
+
+    /// <summary>The same for this screen.</summary>
     public Vector2 CameraAdaptRealRange { get; private set; }
 
     public float TargetCamPosX { get; private set; }
@@ -61,17 +67,25 @@ public sealed partial class KivoInteractManager
         subscriptions.On(EGameEvent.KIVOSCENE_MOVE_UP, () => MoveKivoScene(up: true));
         subscriptions.On(EGameEvent.KIVOSCENE_MOVE_DOWN, () => MoveKivoScene(up: false));
         subscriptions.On(EGameEvent.RESET_KIVOSCENE_STATE, ResetSceneHeight);
-        subscriptions.On<Vector2>(EGameEvent.SEND_SWIPPING_EVENT, delta => MoveCamera(delta, 0));
-        subscriptions.On<Vector2>(EGameEvent.SEND_SWIPE_END_EVENT, delta => MoveCamera(delta, DRAG_OUTOFBORDER_RANGE));
+        subscriptions.On(EGameEvent.SEND_SWIPE_START_EVENT, BeginPan);
+        subscriptions.On<Vector2>(EGameEvent.SEND_SWIPPING_EVENT, Pan);
+        subscriptions.On<Vector2>(EGameEvent.SEND_SWIPE_END_EVENT, EndPan);
         subscriptions.On<DeviceOrientation>(EGameEvent.CHANGE_SCREEN_ORIENTATION, to => Modules.Gui.FitViewport(KivoCam, to));
         EGameEvent.CHANGE_SCREEN_ORIENTATION.Send(Phone.Orientation);
     }
 
     void PlaceCamera(IKivoScene scene)
     {
-        TargetCamPosX = scene.InitSceneCamera(KivoCam, out _, out Vector2 range).X;
-        (CameraAdaptRealRange, cameraMoveVelocity) = (range, 0);
+        TargetCamPosX = scene.InitSceneCamera(KivoCam, out Vector2 range, out Vector2 realRange).X;
+        (CameraMoveRange, CameraAdaptRealRange, cameraMoveVelocity) = (range, realRange, 0);
     }
+
+    void BeginPan() => panDelta = Vector2.Zero;
+
+    // A finger is not reported on every step. Without the averaging, each gap would stop the camera dead.
+    void Pan(Vector2 delta) => MoveCamera(panDelta = (panDelta + delta) / 2, 0);
+
+    void EndPan(Vector2 delta) => MoveCamera(delta, DRAG_OUTOFBORDER_RANGE);
 
     void FollowTarget()
     {
@@ -94,6 +108,6 @@ public sealed partial class KivoInteractManager
     {
         sceneTweener?.Kill();
         MoveOffset = 0;
-        ShownScene.KivoScene.LocalPosition = AbsKivoScene.Default_Scene_Local_Pos;
+        ShownScene.KivoScene.LocalPosition = OriginSceneOffset;
     }
 }

@@ -4,19 +4,18 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed partial class KivoInteractManager
 {
     readonly HashSet<KivoGesture> dragging = [];
-    Vector2 panDelta;
 
-    public GestureEvent TouchStartEvent { get; } = new();
+    public GestureEvent<KivoTouchStartEventDelegate> TouchStartEvent { get; } = new((listener, gesture) => listener(gesture));
 
-    public GestureEvent DragStartEvent { get; } = new();
+    public GestureEvent<KivoDragEventDelegate> DragStartEvent { get; } = new((listener, gesture) => listener(gesture));
 
     /// <summary>Raised on every step of a drag, also while the finger rests.</summary>
-    public GestureEvent DraggingEvent { get; } = new();
+    public GestureEvent<KivoDragEventDelegate> DraggingEvent { get; } = new((listener, gesture) => listener(gesture));
 
-    public GestureEvent DragEndEvent { get; } = new();
+    public GestureEvent<KivoDragEventDelegate> DragEndEvent { get; } = new((listener, gesture) => listener(gesture));
 
     /// <summary>A finger that went down on something has come up, whether or not it moved.</summary>
-    public GestureEvent ClickEvent { get; } = new();
+    public GestureEvent<KivoClickDelegate> ClickEvent { get; } = new((listener, gesture) => listener(gesture));
 
     /// <summary>The gesture of each finger that is down.</summary>
     public Dictionary<int, KivoGesture> GestureDict { get; } = [];
@@ -42,6 +41,7 @@ public sealed partial class KivoInteractManager
         Gestures.DragStart += OnDragStart;
         Gestures.Drag += OnDrag;
         Gestures.DragEnd += OnDragEnd;
+        Gestures.SwipeStart += OnSwipeStart;
         Gestures.Swipe += OnSwipe;
         Gestures.SwipeEnd += OnSwipeEnd;
     }
@@ -53,6 +53,7 @@ public sealed partial class KivoInteractManager
         Gestures.DragStart -= OnDragStart;
         Gestures.Drag -= OnDrag;
         Gestures.DragEnd -= OnDragEnd;
+        Gestures.SwipeStart -= OnSwipeStart;
         Gestures.Swipe -= OnSwipe;
         Gestures.SwipeEnd -= OnSwipeEnd;
     }
@@ -81,8 +82,11 @@ public sealed partial class KivoInteractManager
 
     void OnDragStart(Gesture touch)
     {
-        if (Follow(touch) is { } gesture && dragging.Add(gesture))
-            DragStartEvent.Raise(gesture);
+        if (Follow(touch) is not { } gesture || !dragging.Add(gesture))
+            return;
+        DragStartEvent.Raise(gesture);
+        if (gesture.RaycastRes.Count == 0)
+            OnSwipeStart(touch);
     }
 
     void OnDrag(Gesture touch)
@@ -103,14 +107,11 @@ public sealed partial class KivoInteractManager
             OnSwipeEnd(touch);
     }
 
-    // A finger is not reported on every step. Without the averaging, each gap would stop the camera dead.
-    void OnSwipe(Gesture touch) => MoveCamera(panDelta = (panDelta + touch.Delta) / 2, 0);
+    void OnSwipeStart(Gesture touch) => BeginPan();
 
-    void OnSwipeEnd(Gesture touch)
-    {
-        MoveCamera(panDelta, DRAG_OUTOFBORDER_RANGE);
-        panDelta = Vector2.Zero;
-    }
+    void OnSwipe(Gesture touch) => Pan(touch.Delta);
+
+    void OnSwipeEnd(Gesture touch) => EndPan(panDelta);
 
     KivoGesture? Follow(Gesture touch)
     {

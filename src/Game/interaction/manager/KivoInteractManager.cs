@@ -9,7 +9,6 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
     readonly Subscriptions subscriptions = new();
     Node? kivoRoot;
     Camera? kivoCam;
-    RJKivoSaveData saveProfile = RJKivoSaveData.Default;
 
     /// <summary>Raised when the child comes into a room or starts to leave it.</summary>
     public event Action? VisitedSceneChanged;
@@ -29,6 +28,13 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
 
     /// <summary>The same, for code that only runs once there is a room.</summary>
     public AbsKivoScene ShownScene => CurScene ?? throw NoRoomYet();
+
+    /// <summary>The row of the room that was built last, which need not be the one on show.</summary>
+    public kivoSceneItem? CurSceneCfg { get; private set; }
+
+    public RJKivoSaveData SaveProfile { get; private set; } = RJKivoSaveData.Default;
+
+    public bool ifInitialized => kivoRoot is not null;
 
     /// <summary>How many times a room has come on show in place of another.</summary>
     public int LoadSceneTimes { get; private set; }
@@ -61,11 +67,11 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
     /// <summary>Sets the rooms up, the first time that it is called.</summary>
     public void Init()
     {
-        if (kivoRoot is not null)
+        if (ifInitialized)
             return;
         kivoRoot = Modules.Assets.Require<Node>(KIVOROOT_BUNDLE_PATH, KIVOROOT_PREFAB_NAME).Instantiate();
         kivoCam = kivoRoot.Child("KivoCam").Add(new Camera { CullingMask = Layers.Mask(GameLayers.Default, GameLayers.Units) });
-        saveProfile = RJSaveDataHandlerImpl.Instance.LoadOrDefault();
+        SaveProfile = RJSaveDataHandlerImpl.Instance.LoadOrDefault();
         subscriptions.On<int>(EGameEvent.CHANGE_KIVOSCENE, TravelTo);
         subscriptions.On<bool>(EGameEvent.UPDATE_KIVOROOT_STATE, ShowRooms);
         subscriptions.On<bool>(EGameEvent.UPDATE_CURRENT_KIVOSCENE_STATE, shown => CurScene?.KivoScene.Active = shown);
@@ -124,9 +130,9 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
 
     AbsKivoScene LoadScene(int kivoSceneID)
     {
-        kivoSceneItem row = DataManager.Instance.p_kivoScene[kivoSceneID];
+        kivoSceneItem row = CurSceneCfg = DataManager.Instance.p_kivoScene[kivoSceneID];
         // It is the current room while it loads, since its units look for each other there.
-        AbsKivoScene scene = CurScene = KivoTypes.Create<AbsKivoScene>((EKivoSceneType)row.sceneType, SceneRoot, saveProfile, row);
+        AbsKivoScene scene = CurScene = KivoTypes.Create<AbsKivoScene>((EKivoSceneType)row.sceneType, SceneRoot, SaveProfile, row);
         KivoSceneDict[kivoSceneID] = scene;
         scene.LoadSceneData();
         scene.LoadSceneDefaultRoleData();

@@ -17,6 +17,8 @@ public abstract class AbsKivoScene : IKivoScene
 
     public OrderedDictionary<KivoIndex, IKivoUnit> SceneUnitDict { get; } = [];
 
+    public Dictionary<KivoIndex, IKivoUnit> OrderUnitDict { get; } = [];
+
     public Dictionary<KivoIndex, DSceneRolePos> SceneRolePosDict { get; } = [];
 
     public Dictionary<KivoIndex, KivoDropperCatcherBehaviourDecoratorBase> SceneDropperCatcher { get; } = [];

@@ -4,12 +4,26 @@ namespace com.fernwick.apps.KivoInteract;
 public readonly record struct DSceneRolePos(
     KivoIndex RoleIndex, KivoIndex ContainerIndex, ERoleStoreType StoreType, Vector3 RoleLocalPos, int holdTypeId)
 {
-    /// <summary>Notes where a character is in a room that is being hidden, and sends it to the role bar.</summary>
-    public static void Remember(IKivoUnit role, IKivoUnit container, ERoleStoreType storeType, int holdTypeId)
+    /// <summary>The place of a character who lies on a surface.</summary>
+    public DSceneRolePos(KivoDropperDecorator role) : this(role, ERoleStoreType.DropperCatcher, 0)
     {
-        role.UnitInScene?.SceneRolePosDict[role.UnitIndex] =
-            new DSceneRolePos(role.UnitIndex, container.UnitIndex, storeType, role.Root.LocalPosition, holdTypeId);
-        EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL.Send(role.UnitIndex);
+    }
+
+    /// <summary>The place of a character who is on a holder.</summary>
+    public DSceneRolePos(KivoPlacerDecoratorBase role, int holdId) : this(role, ERoleStoreType.Holder, holdId)
+    {
+    }
+
+    DSceneRolePos(IKivoUnit role, ERoleStoreType storeType, int holdId)
+        : this(role.UnitIndex, role.Container()?.UnitIndex ?? default, storeType, role.Root.LocalPosition, holdId)
+    {
+    }
+
+    /// <summary>Notes this place in a room that is being hidden, and sends the character to the role bar.</summary>
+    public void Remember(IKivoScene scene)
+    {
+        scene.SceneRolePosDict[RoleIndex] = this;
+        EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL.Send(RoleIndex);
     }
 
     /// <summary>

@@ -6,6 +6,8 @@ public interface IKivoScene : ILoadState, IKivoSorter, IDisposable
     /// <summary>The outermost layer of every unit in the room, held or not, in the order in which they came.</summary>
     OrderedDictionary<KivoIndex, IKivoUnit> SceneUnitDict { get; }
 
+    Dictionary<KivoIndex, IKivoUnit> OrderUnitDict { get; }
+
     /// <summary>Where each character goes when the room is shown.</summary>
     Dictionary<KivoIndex, DSceneRolePos> SceneRolePosDict { get; }
 

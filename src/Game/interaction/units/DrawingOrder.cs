@@ -17,10 +17,17 @@ public static class DrawingOrder
         return last;
     }
 
-    public static int Number(int last, IKivoUnit? unit)
+    public static int Number(int last, IKivoUnit? unit) => unit is null ? last : Chain(last, unit.Outermost());
+
+    /// <summary>Lets each sorter start where the one before it has ended.</summary>
+    public static int Chain(int last, params ReadOnlySpan<IKivoSorter> sorters)
     {
-        unit?.Outermost().ReOrder(last, true);
-        return unit?.RenderOrder.OrderMax ?? last;
+        foreach (IKivoSorter sorter in sorters)
+        {
+            sorter.ReOrder(last, true);
+            last = sorter.RenderOrder.OrderMax;
+        }
+        return last;
     }
 
     /// <summary>

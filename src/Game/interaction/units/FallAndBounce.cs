@@ -7,7 +7,7 @@ public static class FallAndBounce
     /// Lets a node fall to a world point. The way is kept in its parent's space, so it still lands right
     /// if the room is raised or the basket is carried off meanwhile.
     /// </summary>
-    public static Tween TweenFall(this Node node, Vector2 target)
+    public static Tween TweenFall(this Node node, Vector2 target, Action? onFirstTouch = null)
     {
         Vector2 distance = Vector2.Abs(target - node.Position.XY());
         Vector2 from = node.LocalPosition.XY(), to = node.Parent?.ToLocal(target) ?? target;
@@ -20,6 +20,10 @@ public static class FallAndBounce
         {
             float x = time >= acrossTime ? to.X : float.Lerp(from.X, to.X, time / acrossTime);
             node.LocalPosition = new Vector3(x, fallTime == 0 ? to.Y : Height(from.Y, to.Y, time / fallTime), 0);
+            if (time < fallTime)
+                return;
+            onFirstTouch?.Invoke();
+            onFirstTouch = null;
         }
     }
 

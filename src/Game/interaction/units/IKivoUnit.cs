@@ -12,7 +12,7 @@ public interface IKivoUnit : IKivoSorter, IPreservable, ILoadState, IDisposable
     /// <summary>The root node of the view.</summary>
     Node Root { get; }
 
-    /// <summary>What holders compare with their size limit; -1 on an axis that has no size.</summary>
+    /// <summary>What holders compare with their size limit, in pixels; -1 on an axis that has no size.</summary>
     Vector2 AssetSize { get; }
 
     /// <summary>Null while the unit is in no room, as in the role bar.</summary>

@@ -22,6 +22,9 @@ public static class KivoUnits
     /// <summary>Whether a collider is one of the unit's own.</summary>
     public static bool Owns(this IKivoUnit unit, Collider? collider) => Array.IndexOf(unit.AllColliders, collider) >= 0;
 
+    /// <summary>Whether any of some hits is on one of the unit's own colliders.</summary>
+    public static bool IsHitBy(this IKivoUnit unit, RaycastHit[] hits) => Array.Exists(hits, hit => unit.Owns(hit.Collider));
+
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 

@@ -18,6 +18,9 @@ public abstract class AbsKivoView : IKivoView
         MaskOn(EGameEvent.RESET_VIEW_NORMAL_MASK_STATE, MaskInteraction.None);
     }
 
+    /// <summary>The camera layer of whatever is in a room.</summary>
+    public static int KivoObjLayer => Layers.NameToLayer(GameLayers.Units);
+
     public EKivoViewType ViewType => (EKivoViewType)KivoAssetCfg.assetType;
 
     public kivoAssetItem KivoAssetCfg { get; }
@@ -32,7 +35,10 @@ public abstract class AbsKivoView : IKivoView
 
     protected Subscriptions Subscriptions { get; } = new();
 
-    public void ReOrder(int baseOrder, bool ifSaveOrder) => this.SaveOrder(baseOrder, NumberRenderers(baseOrder + 1), ifSaveOrder);
+    public virtual void ReOrder(int baseOrder, bool ifSaveOrder) => DefaultReorder(baseOrder, ifSaveOrder);
+
+    public void DefaultReorder(int baseOrder, bool ifSaveOrder) =>
+        this.SaveOrder(baseOrder, DrawingOrder.Walk(baseOrder + 1, TrsKivo), ifSaveOrder);
 
     public float OrderCondition() => TrsKivo.Position.Y;
 
@@ -43,9 +49,6 @@ public abstract class AbsKivoView : IKivoView
         TrsKivo.Active = false;
         TrsKivo.Destroy();
     }
-
-    /// <summary>Gives the renderers the orders that follow the last one used, and returns the new last one.</summary>
-    protected virtual int NumberRenderers(int last) => DrawingOrder.Walk(last, TrsKivo);
 
     void MaskOn(EGameEvent id, MaskInteraction interaction) => Subscriptions.On<IKivoView>(id, view =>
     {

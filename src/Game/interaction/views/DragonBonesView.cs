@@ -8,5 +8,6 @@ public sealed class DragonBonesView : AbsKivoView
 
     public Armature[] Dragonbones { get; }
 
-    protected override int NumberRenderers(int last) => DrawingOrder.Number(last, Dragonbones);
+    public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
+        this.SaveOrder(baseOrder, DrawingOrder.Number(baseOrder + 1, Dragonbones), ifSaveOrder);
 }

@@ -13,10 +13,11 @@ public class KivoClothesView : AbsKivoView
 
     public kivoClothesItem ClothesCfg { get; }
 
-    /// <summary>The pattern of the cloth; null for an outfit that is drawn with its own.</summary>
-    public Texture? InnerTexture { get; protected set; }
+    /// <summary>Every picture in the outfit's bundle.</summary>
+    public Sprite[] ClothesSprites => field ??= Modules.Assets.LoadSubAssetsFromBundle<Sprite>(Bundle) ?? [];
+
+    string Bundle => ClothesCfg.clothesResPath.Split('|')[0];
 
     /// <summary>One of the pictures that the row names; null for a part that the outfit leaves bare.</summary>
-    public Sprite? FindSprite(string name) =>
-        name == "" ? null : Modules.Assets.LoadAssetFromBundle<Sprite>(ClothesCfg.clothesResPath.Split('|')[0], name);
+    public Sprite? FindSprite(string name) => name == "" ? null : Modules.Assets.LoadAssetFromBundle<Sprite>(Bundle, name);
 }

@@ -18,5 +18,8 @@ public sealed class KivoCustomClothesView : KivoClothesView
         });
     }
 
+    /// <summary>The pattern of the cloth.</summary>
+    public Texture? InnerTexture { get; private set; }
+
     void ShowPattern(Texture? pattern) => spClothes.Material.SetTexture(MASK_TEX_SHADER_PROP, InnerTexture = pattern);
 }

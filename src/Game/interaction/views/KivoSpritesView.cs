@@ -8,5 +8,6 @@ public sealed class KivoSpritesView : AbsKivoView
 
     public SpriteRenderer[] Sprites { get; }
 
-    protected override int NumberRenderers(int last) => DrawingOrder.Number(last, Sprites);
+    public override void ReOrder(int baseOrder, bool ifSaveOrder) =>
+        this.SaveOrder(baseOrder, DrawingOrder.Number(baseOrder + 1, Sprites), ifSaveOrder);
 }

@@ -3,12 +3,12 @@ namespace com.fernwick.apps.KivoInteract;
 /// <summary>Decides where a view is drawn: among the things of the room, or above the room panel.</summary>
 public static class ViewLayers
 {
-    public static void ShowInRoom(Node root) => Move(root, GameLayers.Units, SortingLayers.Default);
+    public static void ShowInRoom(Node root) => Move(root, AbsKivoView.KivoObjLayer, SortingLayers.Default);
 
     /// <summary>The room's rays do not hit what is shown there.</summary>
     public static void ShowInInterface(Node root)
     {
-        Move(root, GameLayers.UI, GameLayers.RoleBarSorting);
+        Move(root, Layers.NameToLayer(GameLayers.UI), GameLayers.RoleBarSorting);
         SetMasking(root, MaskInteraction.None);
     }
 
@@ -18,9 +18,9 @@ public static class ViewLayers
             sprite.MaskInteraction = interaction;
     }
 
-    static void Move(Node root, string cameraLayer, string sortingLayer)
+    static void Move(Node root, int cameraLayer, string sortingLayer)
     {
-        root.SetLayerOfAll(Layers.NameToLayer(cameraLayer));
+        root.SetLayerOfAll(cameraLayer);
         foreach (Sortable sortable in root.GetComponentsInChildren<Sortable>(includeInactive: true))
             sortable.SortingLayer = sortingLayer;
     }

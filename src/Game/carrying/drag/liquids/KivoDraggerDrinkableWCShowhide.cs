@@ -8,6 +8,8 @@ public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int
 
     protected virtual bool BeenEatenEventValid => true;
 
+    protected virtual void ContainerBeenDrunkHandle() => WaterState = EWaterState.Empty;
+
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
@@ -24,7 +26,7 @@ public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnOwn<IBody>(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, _ => WaterState = EWaterState.Empty);
+        OnOwn<IBody>(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, _ => ContainerBeenDrunkHandle());
     }
 
     IBody? DrinkerAt(RaycastHit hit) =>

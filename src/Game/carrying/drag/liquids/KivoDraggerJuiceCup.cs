@@ -29,6 +29,8 @@ public class KivoDraggerJuiceCup(IKivoUnit unit, int behaviourId, int behaviourR
 
     protected override void InitState() => ChangeWaterState(EWaterState.Full, ifEff: false);
 
+    protected override void EmptyHandle(Collider collider) => WaterState = EWaterState.Empty;
+
     protected override void FullfillHandle(int juiceId)
     {
         lastJuiceId = juiceId;

@@ -37,6 +37,12 @@ public abstract class KivoDraggerWaterContainer(IKivoUnit unit, int behaviourId,
 
     protected virtual void FullfillHandle(int juiceId) => WaterState = EWaterState.Full;
 
+    protected virtual void EmptyHandle(Collider collider)
+    {
+        if (this.Owns(collider))
+            WaterState = EWaterState.Empty;
+    }
+
     protected void ChangeWaterState(EWaterState state, bool ifEff)
     {
         waterState = state;
@@ -49,6 +55,7 @@ public abstract class KivoDraggerWaterContainer(IKivoUnit unit, int behaviourId,
     {
         base.AddEvent();
         Subscriptions.On<List<int>, Collider, int>(WBEGameEvent.TRY_TO_FULLFILL_WATER_CONTAINER, FullfillWaterContainerHandle);
+        Subscriptions.On<List<int>, Collider>(WBEGameEvent.TRY_TO_EMPTY_WATER_CONTIANER, EmptyWaterContainerHandle);
     }
 
     protected override void Init() => InitState();
@@ -57,5 +64,11 @@ public abstract class KivoDraggerWaterContainer(IKivoUnit unit, int behaviourId,
     {
         if (containerIds.Contains(KivoUnitCfg.id) && this.Owns(collider))
             FullfillHandle(juiceId);
+    }
+
+    void EmptyWaterContainerHandle(List<int> containerIds, Collider collider)
+    {
+        if (containerIds.Contains(KivoUnitCfg.id))
+            EmptyHandle(collider);
     }
 }

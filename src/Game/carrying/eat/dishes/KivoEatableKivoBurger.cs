@@ -7,6 +7,9 @@ public class KivoEatableKivoBurger(IKivoUnit unit, int behaviourId, int behaviou
     readonly Node trsAddOns = unit.Root.Child("addons");
     readonly BoxCollider addOnCollider = unit.Root.Require<BoxCollider>("addons");
 
+    /// <summary>The burgers, pizzas and plates of pasta of all rooms.</summary>
+    public static Dictionary<KivoIndex, KivoEatableKivoBurger> AllAddOnMixedFood { get; } = [];
+
     /// <summary>The food under which the recipes list its toppings.</summary>
     public virtual int FoodIngredientFoodId => 118;
 
@@ -14,7 +17,7 @@ public class KivoEatableKivoBurger(IKivoUnit unit, int behaviourId, int behaviou
     public virtual Vector3 AddOnsOffset => new(0, 0.12f, 0);
 
     /// <summary>That of the pile, so that a tall one fits into fewer places.</summary>
-    public override Vector2 AssetSize => addOnCollider.Size;
+    public override Vector2 AssetSize => addOnCollider.Size * Sprite.PixelsPerUnit;
 
     /// <summary>The part that differs from one recipe to the next.</summary>
     protected virtual SpriteRenderer Filling => Root.Require<SpriteRenderer>("inner");
@@ -37,25 +40,31 @@ public class KivoEatableKivoBurger(IKivoUnit unit, int behaviourId, int behaviou
         OnOwn<kivoFoodItem>(WBEGameEvent.ADD_INGREDIENT_TO_MIXER_FOOD, AddIngredientToMixerFoodHandle);
     }
 
+    protected override void Init() => Register(AllAddOnMixedFood, this);
+
     static Vector2 SizeOf(SpriteRenderer renderer) => (renderer.Sprite?.Bounds.Size ?? default) / Sprite.PixelsPerUnit;
 
     void AddIngredientToMixerFoodHandle(kivoFoodItem ingredient)
     {
         Vector3 place = AddOnsOffset * trsAddOns.Children.Count;
-        Node addOn = KivoFoodAddOnUtils.GetFoodAddOn(AddOnsOf(ingredient), trsAddOns);
-        addOn.LocalPosition = place;
+        Node addOn = KivoFoodAddOnUtils.Instance.GetFoodAddOn(AddOnsOf(ingredient));
+        addOn.SetParent(trsAddOns, keepWorld: false);
+        addOn.SetLayerOfAll(trsAddOns.Layer);
+        (addOn.LocalPosition, addOn.Active) = (place, true);
         ViewLayers.SetMasking(addOn, PileBase.MaskInteraction);
         ReCalculateAddOnColliderBorder();
         Manager.PlaySmokeEffAtPos(addOn.Position);
         PlaySound(SoundIds.CombineFood);
     }
 
+    float GetBaseColliderWidth() => SizeOf(PileBase).X;
+
     void ReCalculateAddOnColliderBorder()
     {
         (Node first, Node last) = (trsAddOns.Children[0], trsAddOns.Children[^1]);
         float bottom = first.LocalPosition.Y - SizeOf(first.Require<SpriteRenderer>()).Y / 2;
         float top = last.LocalPosition.Y + SizeOf(last.Require<SpriteRenderer>()).Y / 2;
-        addOnCollider.Size = new Vector2(SizeOf(PileBase).X, top - bottom);
+        addOnCollider.Size = new Vector2(GetBaseColliderWidth(), top - bottom);
         addOnCollider.Offset = new Vector2(0, (top + bottom) / 2);
     }
 }

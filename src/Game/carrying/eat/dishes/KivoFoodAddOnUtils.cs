@@ -1,15 +1,18 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>Makes the toppings of dishes. Their template and pictures are kept by the bundles.</summary>
-public static class KivoFoodAddOnUtils
+/// <summary>Makes the toppings of dishes.</summary>
+public sealed class KivoFoodAddOnUtils : Singleton<KivoFoodAddOnUtils>
 {
     const string AddOnPrefabPath = "kivoscenedata/kitchen|dishes/addon.prefab";
 
-    /// <summary>A new topping that shows a picture, on top of a pile.</summary>
-    public static Node GetFoodAddOn(string foodPath, Node pile)
+    // The template and the pictures belong to the bundles, which keep them loaded.
+    Node AddOnTmpl { get; } = Modules.Assets.Require<Node>(AddOnPrefabPath);
+
+    /// <summary>A new topping that shows a picture. It is hidden until it has been put on a dish.</summary>
+    public Node GetFoodAddOn(string foodPath)
     {
-        Node addOn = Modules.Assets.Require<Node>(AddOnPrefabPath).Instantiate(pile);
-        addOn.SetLayerOfAll(pile.Layer);
+        Node addOn = AddOnTmpl.Instantiate();
+        addOn.Active = false;
         addOn.Require<SpriteRenderer>().Sprite = Modules.Assets.Require<Sprite>(foodPath);
         return addOn;
     }

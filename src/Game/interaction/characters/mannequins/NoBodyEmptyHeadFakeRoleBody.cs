@@ -1,4 +1,4 @@
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>A head on a stand.</summary>
-public sealed class NoBodyEmptyHeadFakeRoleBody(Node roleRoot) : FakeRoleBody(roleRoot);
+public sealed class NoBodyEmptyHeadFakeRoleBody(KivoRoleView view) : FakeRoleBody(view, view.TrsHeadRoot, trunk: null);

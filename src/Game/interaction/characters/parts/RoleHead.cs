@@ -1,7 +1,7 @@
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>A character's head: the face that blinks, smiles, chews and sleeps, and the grass that can sprout on top.</summary>
-public sealed class RoleHead
+public sealed class RoleHead : RoleBodyPartBase, IBodyHead
 {
     const string IDLE_DBANIM_NAME = "moren";
     const string HAPPY_DBANIM_BAME = "xiao";
@@ -11,16 +11,16 @@ public sealed class RoleHead
     const float EAT_FOOD_DURATION = 1.5f;
     const float GrassDuration = 3;
 
-    readonly RoleBody body;
+    readonly IBody organBody;
     readonly SpriteRenderer spGrass;
 
-    public RoleHead(RoleBody body, Node head)
+    public RoleHead(IBody organBody, Node head) : base(head, EBodyDirection.Single)
     {
-        this.body = body;
-        DBHead = head.Require<Armature>("db_head");
-        ClothesRoot = head.Child("clothes");
-        MouseCollider = head.Require<Collider>("mouse");
-        spGrass = head.Require<SpriteRenderer>("grass");
+        this.organBody = organBody;
+        DBHead = head.Require<Armature>(KivoRoleView.NODE_DBHEAD_NAME);
+        ClothesRoot = head.Child(KivoRoleView.NODE_CLOTHES_NAME);
+        MouseCollider = head.Require<Collider>(KivoRoleView.NODE_MOUSE_NAME);
+        spGrass = head.Require<SpriteRenderer>(KivoRoleView.NODE_GRASS_NAME);
         spGrass.Node.Active = false;
         PlayIdleAnim(0);
         DBHead.Complete += clip =>
@@ -30,11 +30,17 @@ public sealed class RoleHead
         };
     }
 
+    public override EBodyPart BodyType => EBodyPart.Head;
+
     public Armature DBHead { get; }
 
     public Node ClothesRoot { get; }
 
     public Collider MouseCollider { get; }
+
+    public Func<int, int>? HeadwearReorder { get; set; }
+
+    public KivoRenderOrder HeadwearOrder { get; private set; }
 
     public bool IsEating { get; private set; }
 
@@ -60,7 +66,12 @@ public sealed class RoleHead
         WaitHandle.StartAfterSeconds(GrassDuration, () => spGrass.Node.Active = false);
     }
 
-    public int NumberRenderers(int last) => DrawingOrder.Number(last, DBHead, spGrass);
+    public override void ReOrder(int baseOrder, bool ifSaveOrder)
+    {
+        int last = DrawingOrder.Number(baseOrder + 1, DBHead, spGrass);
+        HeadwearOrder = new KivoRenderOrder(last, HeadwearReorder?.Invoke(last) ?? last);
+        this.SaveOrder(baseOrder, HeadwearOrder.OrderMax, ifSaveOrder);
+    }
 
     void Chew(Action? then)
     {
@@ -76,7 +87,7 @@ public sealed class RoleHead
         });
     }
 
-    void Swallow(KivoIndex unit) => EGameEvent.TRIGGER_UNIT_BEEN_EATEN.Send(unit, (IBody)body);
+    void Swallow(KivoIndex unit) => EGameEvent.TRIGGER_UNIT_BEEN_EATEN.Send(unit, organBody);
 
     void FadeToIdle() => DBHead.FadeIn(IDLE_DBANIM_NAME, DB_ANIM_FADE_TIME, 0);
 }

@@ -1,0 +1,3 @@
+namespace com.fernwick.apps.KivoInteract;
+
+public interface IBodyLeg : IKivoSorter;
