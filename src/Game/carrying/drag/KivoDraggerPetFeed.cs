@@ -15,6 +15,6 @@ public sealed class KivoDraggerPetFeed(IKivoUnit unit, int behaviourId, int beha
         gesture.FirstCollider = null;
     }
 
-    static PethousePetAttr_CB? PetAt(RaycastHit[] hits) =>
-        PethousePetAttr_CB.AllPets.Values.FirstOrDefault(pet => Array.Exists(hits, hit => pet.IfColliderInMouseArea(hit.Collider)));
+    static PethousePetAttr_CB? PetAt(RaycastHit[] hits) => PethousePetAttr_CB.AllPets.Values
+        .FirstOrDefault(pet => Array.Exists(hits, hit => pet.IfColliderInMouseArea(hit.Collider)));
 }

@@ -20,6 +20,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public Dictionary<int, Node[]> TriggerAreaDict { get; } = Tables.p_kivoPlacerBehaviour[behaviourId].holdAreaType.ToDictionary(
         area => area, area => unit.Root.Child($"{PLACER_ROOT_NAME}/{HoldArea.NodeName(area)}").Children.ToArray());
 
+    public EHoldTriggerAreaType TriggerAreaType =>
+        TriggerAreaDict.Keys.Aggregate(EHoldTriggerAreaType.Invalid, (types, area) => types | HoldArea.TypeOf(area));
+
     public virtual EPlacerType PlacerType => (EPlacerType)KivoTypes.MemberOf(BehaviourId);
 
     public KivoHolderDecorator? PlacerHolder { get; private set; }

@@ -8,7 +8,7 @@ public static class ViewLayers
     /// <summary>The room's rays do not hit what is shown there.</summary>
     public static void ShowInInterface(Node root)
     {
-        Move(root, Layers.NameToLayer(GameLayers.UI), GameLayers.RoleBarSorting);
+        Move(root, KivoRoleItem.UILayer, GameLayers.RoleBarSorting);
         SetMasking(root, MaskInteraction.None);
     }
 
