@@ -13,6 +13,9 @@ public static class MapWays
     /// <summary>A little more than the player's radius.</summary>
     const float Clearance = 0.4f;
 
+    /// <summary>More than that, since cutting a corner would not slide the player past a door but take them in.</summary>
+    const float DoorClearance = 0.55f;
+
     /// <summary>The grid and the number of joystick directions with which a way is felt for.</summary>
     const float FinePitch = 0.05f;
     const int Headings = 16;
@@ -35,10 +38,12 @@ public static class MapWays
 
     static Collider[] Doors() => [.. BigmapManager.Instance.MapRoot.Child("map/house").GetComponentsInChildren<Collider>()];
 
+    static bool IsAtDoor(Collider[] doors, Vector2 place) => Array.Exists(doors, door => IsNear(door, place, DoorClearance));
+
     static List<Vector2>? FindRoomy(Vector2 from, Vector2 to)
     {
-        Collider[] obstacles = [.. Solids(), .. Doors()];
-        (Collider Shape, Rect Bounds)[] boxed = [.. obstacles.Select(obstacle => (obstacle, obstacle.Bounds))];
+        (Collider Shape, Rect Bounds)[] solids = [.. Solids().Select(solid => (solid, solid.Bounds))];
+        Collider[] doors = Doors();
         Cell start = CellOf(from, Pitch);
         var cameFrom = new Dictionary<Cell, Cell> { [start] = start };
         var frontier = new Queue<Cell>([start]);
@@ -57,7 +62,8 @@ public static class MapWays
         bool IsOpen(Vector2 place)
         {
             Rect reach = Rect.Around(place, new Vector2(2 * Clearance));
-            return !Array.Exists(boxed, obstacle => obstacle.Bounds.Overlaps(reach) && IsNear(obstacle.Shape, place, Clearance));
+            return !Array.Exists(solids, solid => solid.Bounds.Overlaps(reach) && IsNear(solid.Shape, place, Clearance))
+                && !IsAtDoor(doors, place);
         }
 
         List<Vector2> WayBack(Cell last)
@@ -74,7 +80,7 @@ public static class MapWays
     {
         Vector3 start = player.Position;
         var body = player.Require<Body>();
-        Collider[] doors = [.. Doors().Where(door => !IsNear(door, start.XY(), Clearance))];
+        Collider[] doors = [.. Doors().Where(door => !IsNear(door, start.XY(), DoorClearance))];
         HashSet<Cell> tried = [];
         var frontier = new PriorityQueue<ImmutableStack<Vector2>, float>([([start.XY()], 0)]);
         List<Vector2>? way = null;
@@ -87,7 +93,7 @@ public static class MapWays
                 player.Position = trail.Peek().WithZ(start.Z);
                 body.Move(Vectors.FromHeading(heading * 360f / Headings) * GameConfig.MAP_ROLE_MOVE_VELOCITY);
                 Vector2 next = player.Position.XY();
-                if (tried.Add(CellOf(next, FinePitch)) && !Array.Exists(doors, door => IsNear(door, next, Clearance)))
+                if (tried.Add(CellOf(next, FinePitch)) && !IsAtDoor(doors, next))
                     frontier.Enqueue(trail.Push(next), Vector2.Distance(next, to));
             }
         }
