@@ -7,10 +7,11 @@ public sealed class MonkeyTests
     [Fact]
     public void A_short_run_finds_nothing_and_replays_exactly()
     {
-        (int Touches, int Rooms, int Sounds, int Steps) first = Life.Run(Play);
+        (int Rooms, string Digest) first = Life.Run(() => Play(gameSeed: 1));
 
         Assert.True(first.Rooms >= 2, $"only {first.Rooms} rooms were visited");
-        Assert.Equal(first, Life.Run(Play));
+        Assert.Equal(first, Life.Run(() => Play(gameSeed: 1)));
+        Assert.NotEqual(first.Digest, Life.Run(() => Play(gameSeed: 2)).Digest);
     }
 
     [GameFact]
@@ -23,11 +24,11 @@ public sealed class MonkeyTests
         Assert.Contains("ball rests out of sight", Assert.Throws<PlaythroughException>(() => game.Wait(seconds: 10)).Message);
     }
 
-    static (int, int, int, int) Play()
+    static (int Rooms, string Digest) Play(int gameSeed)
     {
-        using var game = Playthrough.OnMap();
+        using var game = Playthrough.OnMap(new() { Seed = gameSeed });
         var monkey = new Monkey(game, seed: 1);
         monkey.Play(minutes: 2);
-        return (monkey.Touches, monkey.RoomsVisited, game.ClipsPlayed.Count(), Time.FrameCount);
+        return (monkey.RoomsVisited, monkey.Digest);
     }
 }

@@ -24,7 +24,8 @@ static class MonkeyCommand
             string what = finding is PlaythroughException ? finding.Message : finding.ToString();
             Console.Error.WriteLine($"seed {seed} step {Time.FrameCount} in {game.CurrentRoom?.ToString() ?? "no room"}: {what}");
         }
-        Console.WriteLine($"touches {monkey.Touches} rooms {monkey.RoomsVisited}");
+        Console.WriteLine(
+            $"seed {seed} steps {Time.FrameCount} touches {monkey.Touches} rooms {monkey.RoomsVisited} digest {monkey.Digest}");
         return passed ? 0 : 1;
     }
 }

@@ -22,6 +22,7 @@ public sealed class Monkey
     readonly Random random;
     readonly MonkeyFinger[] fingers;
     readonly Dictionary<Room, int> visits = [];
+    readonly RunDigest digest;
     Room? lastRoom;
 
     public Monkey(Playthrough game, int seed)
@@ -30,11 +31,15 @@ public sealed class Monkey
         fingers = [.. Enumerable.Range(0, Fingers).Select(id => new MonkeyFinger(id, new Aims(game, random), random))];
         game.Stepped += new Invariants(game).Check;
         game.Stepped += CountVisit;
+        game.Stepped += (digest = new RunDigest(game)).Record;
     }
 
     public int Touches => fingers.Sum(finger => finger.Touches);
 
     public int RoomsVisited => visits.Count;
+
+    /// <summary>Equal for two runs only if they looked and sounded the same.</summary>
+    public string Digest => digest.ToString();
 
     public void Play(float minutes)
     {
