@@ -8,7 +8,7 @@ public sealed record Options
 
           --lang cn|en   the language (default: the system's)
           --fullscreen   fill the screen
-          --data DIR     where saves and photos are kept (default: Kivo in your own data folder)
+          --data DIR     where saves and settings are kept (default: Kivo in your own data folder)
           --help         show this text
         """;
 

@@ -3,8 +3,8 @@ using Kivo.Desktop;
 namespace Kivo.Tests.Desktop;
 
 /// <summary>
-/// The test assembly run as a program: the fixture's scene on the real desktop platform. It prints what it hears, loops a tone,
-/// and on the back key saves a capture and quits.
+/// The fixture's scene on the real desktop platform. It prints what it hears, loops a tone, and on the back key saves a capture
+/// and quits.
 /// </summary>
 public sealed class TestScene : Component
 {
@@ -15,9 +15,9 @@ public sealed class TestScene : Component
     /// <summary>The top left quarter of the screen.</summary>
     public static readonly Rect CapturedArea = new(0, 540, 960, 540);
 
-    public static int Main(string[] arguments)
+    public static int Run(string contentPath, string[] options)
     {
-        using var platform = new DesktopPlatform(Options.Parse(arguments.AsSpan(1)), contentPath: arguments[0]);
+        using var platform = new DesktopPlatform(Options.Parse(options), contentPath);
         Runtime.Start(platform, typeof(TestScene).Assembly);
         new Node("camera").AddComponent<TestScene>();
         return platform.Run();

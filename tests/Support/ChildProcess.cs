@@ -34,6 +34,14 @@ public sealed class ChildProcess : IDisposable
         return (process.ExitCode, await errors);
     }
 
+    /// <summary>Ends it with no chance to tidy up, and returns the lines that were not read yet.</summary>
+    public async Task<string[]> Kill()
+    {
+        process.Kill();
+        string rest = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
+        return rest.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
     public void Dispose()
     {
         process.Kill();

@@ -1,0 +1,10 @@
+using Kivo.Tests.Desktop;
+using Kivo.Tests.Framework;
+
+// Some tests start this assembly as a program, for a process of their own.
+return args switch
+{
+    ["scene", var content, .. var options] => TestScene.Run(content, options),
+    ["save", var folder] => KilledSaveTests.SaveUntilKilled(folder),
+    _ => 2,
+};
