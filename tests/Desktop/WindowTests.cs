@@ -125,7 +125,8 @@ public sealed class WindowTests : IDisposable
         string content = desk.Folder["compiled"];
         CompileResult compiled = ContentCompiler.Compile(TestScene.Fixture, content);
         Assert.True(compiled.Succeeded, compiled.ToString());
-        var scene = ChildProcess.Ours("Kivo.Tests", ["scene", content, "--data", desk.Folder.Path], [desk.Variable, .. environment]);
+        var scene = ChildProcess.Ours(
+            "Kivo.Tests", ["scene", content, "--data", desk.Folder.Path], [desk.Variable, .. environment]);
         Assert.Equal("ready", await scene.ReadLine());
         return scene;
     }
