@@ -72,6 +72,18 @@ public class RecipeTests
     }
 
     [GameFact]
+    public void DishesMadeInOnePlaceLandSideBySide()
+    {
+        using Playthrough game = Cooking.InKitchenWithOpenFridge();
+
+        IKivoUnit[] dishes = [.. Enumerable.Range(0, 3).Select(_ => game.Cook("tomato", onto: "pasta"))];
+
+        Assert.All(dishes, dish => Assert.Equal("work-table", dish.Place()));
+        float[] places = [.. dishes.Select(dish => dish.Root.Position.X).Order()];
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1));
+    }
+
+    [GameFact]
     public void TheCookbookOpensAndShutsWithATap()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);
