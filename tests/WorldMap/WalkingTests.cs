@@ -46,6 +46,23 @@ public class WalkingTests
     }
 
     [GameFact]
+    public void ATreeIsSeenThroughOnlyWhileThePlayerIsBehindIt()
+    {
+        using var game = Playthrough.OnMap();
+        Node tree = game.Find("map/plant/oak-1");
+
+        float AlphaWithPlayerAt(float above)
+        {
+            Map.Player.NodeRoot.Position = tree.Position + Vector3.UnitY * above;
+            game.Wait(seconds: 0.5f);
+            return tree.Require<Armature>("shu1").Color.A;
+        }
+
+        Assert.InRange(AlphaWithPlayerAt(1.2f), 0.2f, 0.6f);
+        Assert.Equal(1, AlphaWithPlayerAt(-1.2f));
+    }
+
+    [GameFact]
     public void AVisitOpensTheRoomAndEndsOnItsDoorstep()
     {
         using var game = Playthrough.OnMap();
