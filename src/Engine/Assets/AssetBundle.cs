@@ -125,7 +125,11 @@ public sealed class AssetBundle
         };
     }
 
-    // [page, opaque, region, bounds, frame]
-    Sprite ReadSprite(JsonElement row) =>
-        new(pages[row[0].GetInt32()], ReadRect(row, 2), ReadRect(row, 6), ReadRect(row, 10)) { IsOpaque = row[1].GetInt32() == 1 };
+    // [page, opaque, region, bounds, frame, core], and for a plain rectangle its red, green and blue
+    Sprite ReadSprite(JsonElement row) => new(pages[row[0].GetInt32()], ReadRect(row, 2), ReadRect(row, 6), ReadRect(row, 10))
+    {
+        IsOpaque = row[1].GetInt32() == 1,
+        Core = ReadRect(row, 14),
+        FlatColor = row.GetArrayLength() > 18 ? Color.FromBytes(row[18].GetByte(), row[19].GetByte(), row[20].GetByte()) : null,
+    };
 }

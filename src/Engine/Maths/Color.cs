@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => default;
 
+    public Vector4 Premultiplied => new Vector4(R, G, B, 1) * MathF.Min(A, 1);
+
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>

@@ -7,6 +7,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     {
     }
 
+    public static Rect Unit => new(0, 0, 1, 1);
+
     public Vector2 Min => new(X, Y);
 
     public Vector2 Max => new(X + Width, Y + Height);

@@ -2,32 +2,85 @@ using System.Runtime.InteropServices;
 
 namespace Kivo.Engine;
 
-/// <summary>One frame as quads, back to front. It holds nothing that is off screen, clear or wholly covered by a backdrop.</summary>
+/// <summary>
+/// One frame as quads, back to front. What a frame costs is the pixels that it paints, so the list holds nothing that is
+/// off screen, clear or behind a backdrop, and of the backdrop only what no large opaque thing hides.
+/// </summary>
 public sealed class DrawList
 {
+    const float LeastAreaWorthHiding = 180 * 180;
+
     readonly List<Quad> quads = [];
+    readonly List<Texture> textures = [];
+    readonly Patchwork visibleBackdrop = new();
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
-    /// <summary>Whether the first quad paints the whole screen, so that it need not be cleared.</summary>
+    /// <summary>What the quads need, and what lies off screen and may come into view at any moment.</summary>
+    public ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
+
+    /// <summary>Whether the quads paint the whole screen, so that it need not be cleared.</summary>
     public bool IsCovered { get; private set; }
 
     internal void Clear()
     {
         quads.Clear();
+        textures.Clear();
         IsCovered = false;
     }
 
     internal void Add(in Quad quad)
     {
-        Rect shown = quad.Bounds.Intersect(quad.Clip);
-        if (shown.IsEmpty)
+        Want(quad.Texture);
+        Want(quad.Pattern.Texture);
+        Want(quad.Mask.Texture);
+        if (quad.Bounds.Intersect(quad.Clip).IsEmpty)
             return;
-        if (quad is { IsOpaque: true, Placement: { M12: 0, M21: 0 } } && shown is { Width: > Screen.Width - 0.01f, Height: > Screen.Height - 0.01f })
+        if (quad.IsOpaque && quad.FillsScreen)
         {
             quads.Clear();
+            visibleBackdrop.Reset(Screen.Bounds);
             IsCovered = true;
         }
         quads.Add(quad);
+    }
+
+    /// <summary>
+    /// Adds a quad of one flat colour. Dusk over a room, or the shade behind a panel, would paint every pixel once more,
+    /// so such a veil is handed to the quads behind it instead. The picture is the same.
+    /// </summary>
+    internal void AddFlat(in Quad quad, Color color)
+    {
+        if (!IsCovered || color.A >= 1 || !quad.FillsScreen)
+        {
+            Add(quad);
+            return;
+        }
+        foreach (ref Quad behind in CollectionsMarshal.AsSpan(quads))
+            behind = behind with { Veil = color.Premultiplied + behind.Veil * (1 - color.A) };
+    }
+
+    /// <summary>Notes an area of the screen that the quad just added paints over.</summary>
+    internal void HideBackdrop(Rect area)
+    {
+        if (IsCovered && quads.Count > 1 && !area.IsEmpty && area.Width * area.Height >= LeastAreaWorthHiding)
+            visibleBackdrop.Cut(area);
+    }
+
+    /// <summary>Ends the frame: the backdrop gives way to its visible pieces.</summary>
+    internal void Finish()
+    {
+        if (!IsCovered)
+            return;
+        Quad backdrop = quads[0];
+        quads.RemoveAt(0);
+        foreach (Rect piece in visibleBackdrop.Pieces)
+            quads.Insert(0, backdrop.Cropped(piece));
+    }
+
+    void Want(Texture? texture)
+    {
+        if (texture is not null && !textures.Contains(texture))
+            textures.Add(texture);
     }
 }

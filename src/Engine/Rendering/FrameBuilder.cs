@@ -16,6 +16,7 @@ sealed class FrameBuilder
         foreach (Camera camera in Camera.Live)
             DrawView(camera, camera.WorldToScreen, camera.PixelRect);
         Gui.Draw(new Pen(list, Matrix3x2.Identity, Screen.Bounds, Color.White));
+        list.Finish();
         return list;
     }
 
@@ -24,6 +25,7 @@ sealed class FrameBuilder
     {
         list.Clear();
         DrawView(camera, camera.WorldToScreen * Matrix3x2.CreateTranslation(area.Center - camera.WorldToScreenPoint(aim)), area);
+        list.Finish();
         return list;
     }
 

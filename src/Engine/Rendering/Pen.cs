@@ -5,8 +5,6 @@ readonly record struct Pen(DrawList List, Matrix3x2 WorldToScreen, Rect Clip, Co
 {
     const float Invisible = 1 / 512f;
 
-    static readonly Rect UnitSquare = new(0, 0, 1, 1);
-
     public bool IsInvisible => Color.A < Invisible || Clip.IsEmpty;
 
     public Pen Tinted(Color tint) => this with { Color = Color * tint };
@@ -30,9 +28,15 @@ readonly record struct Pen(DrawList List, Matrix3x2 WorldToScreen, Rect Clip, Co
         Overlay pattern = style?.Pattern is { } cloth ? Tile(cloth, screenToPixels, style.PatternTiling / sprite.Frame.Width) : default;
         Vector2 scroll = style?.TextureOffset ?? Vector2.Zero;
         Rect uv = UvOf(sprite);
-        List.Add(new Quad(
-            sprite.Texture, UnitSquare.MapTo(sprite.Bounds) * pixelsToScreen, uv with { X = uv.X + scroll.X, Y = uv.Y - scroll.Y },
-            color, Clip, sprite.IsOpaque && color.A >= 1 && mask is null, pattern, cut));
+        var quad = new Quad(
+            sprite.Texture, Rect.Unit.MapTo(sprite.Bounds) * pixelsToScreen, uv with { X = uv.X + scroll.X, Y = uv.Y - scroll.Y },
+            color, Clip, sprite.IsOpaque && color.A >= 1 && mask is null, pattern, cut);
+        if (sprite.FlatColor is { } flat && pattern.Texture is null)
+            List.AddFlat(quad, flat * color);
+        else
+            List.Add(quad);
+        if (color.A >= 1 && mask is null && scroll == Vector2.Zero && pixelsToScreen is { M12: 0, M21: 0 })
+            List.HideBackdrop(sprite.Core.Transform(pixelsToScreen).Intersect(Clip));
     }
 
     /// <summary>Fills a rectangle, given in some space, with the pen's colour.</summary>
@@ -41,7 +45,7 @@ readonly record struct Pen(DrawList List, Matrix3x2 WorldToScreen, Rect Clip, Co
     static Rect UvOf(Sprite sprite) => new(sprite.Region.Min / sprite.Texture.Size, sprite.Region.Size / sprite.Texture.Size);
 
     static Overlay Tile(Texture cloth, in Matrix3x2 screenToPixels, float tilesPerPixel) =>
-        new(cloth, screenToPixels * Matrix3x2.CreateScale(tilesPerPixel, -tilesPerPixel * cloth.Width / cloth.Height), UnitSquare);
+        new(cloth, screenToPixels * Matrix3x2.CreateScale(tilesPerPixel, -tilesPerPixel * cloth.Width / cloth.Height), Rect.Unit);
 
     bool TryMask(SpriteMask mask, out Overlay cut)
     {

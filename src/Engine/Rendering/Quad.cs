@@ -12,5 +12,25 @@ namespace Kivo.Engine;
 public readonly record struct Quad(
     Texture Texture, Matrix3x2 Placement, Rect Uv, Color Color, Rect Clip, bool IsOpaque, Overlay Pattern, Overlay Mask)
 {
-    public Rect Bounds => new Rect(0, 0, 1, 1).Transform(Placement);
+    /// <summary>A premultiplied colour that is laid over it, wherever it shows.</summary>
+    public Vector4 Veil { get; init; }
+
+    public Rect Bounds => Rect.Unit.Transform(Placement);
+
+    public bool FillsScreen =>
+        Placement is { M12: 0, M21: 0 } && Mask.Texture is null
+        && Bounds.Intersect(Clip) is { Width: > Screen.Width - 0.01f, Height: > Screen.Height - 0.01f };
+
+    /// <summary>The part of an upright quad that lies in an area of the screen.</summary>
+    internal Quad Cropped(Rect area)
+    {
+        Matrix3x2.Invert(Placement, out Matrix3x2 toSquare);
+        Matrix3x2 toUv = toSquare * Rect.Unit.MapTo(Uv with { Y = Uv.Max.Y, Height = -Uv.Height });
+        Vector2 topLeft = new(area.X, area.Max.Y), bottomRight = new(area.Max.X, area.Y);
+        return this with
+        {
+            Placement = Rect.Unit.MapTo(area),
+            Uv = Rect.Between(Vector2.Transform(topLeft, toUv), Vector2.Transform(bottomRight, toUv)),
+        };
+    }
 }

@@ -15,12 +15,19 @@ public sealed record Sprite(Texture Texture, Rect Region, Rect Bounds, Rect Fram
     public static Sprite Disc { get; } = Create(new Texture(DiscSize, DiscSize, PaintDisc()), new Vector2(0.5f));
 
     /// <summary>Plain white, for fills.</summary>
-    public static Sprite White { get; } = Disc with { Region = Rect.Around(new Vector2(DiscSize / 2), new Vector2(4)) };
+    public static Sprite White { get; } =
+        Disc with { Region = Rect.Around(new Vector2(DiscSize / 2), new Vector2(4)), FlatColor = Color.White };
 
     public string Name { get; init; } = "";
 
     /// <summary>Whether nothing shows through it.</summary>
     public bool IsOpaque { get; init; }
+
+    /// <summary>A part of it through which nothing shows; empty if none is known.</summary>
+    public Rect Core { get; init; }
+
+    /// <summary>Its one colour, if it is a plain opaque rectangle.</summary>
+    public Color? FlatColor { get; init; }
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => Frame.Size;

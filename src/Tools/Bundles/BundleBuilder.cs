@@ -66,8 +66,10 @@ public sealed class BundleBuilder(string name)
             ["sprites"] = Json.List(sprites.Select(sprite =>
             {
                 (int page, Rect region) = atlas.PlaceOf(sprite.Art);
-                Rect[] rects = [region, sprite.Art.Pixels.Bounds, sprite.Frame];
-                return Json.Numbers([page, sprite.Art.Pixels.IsOpaque ? 1 : 0, .. rects.SelectMany(r => (float[])[r.X, r.Y, r.Width, r.Height])]);
+                Pixels pixels = sprite.Art.Pixels;
+                Rect[] rects = [region, pixels.Bounds, sprite.Frame, pixels.Core];
+                return Json.Numbers(
+                    [page, pixels.IsOpaque ? 1 : 0, .. rects.SelectMany(r => (float[])[r.X, r.Y, r.Width, r.Height]), .. pixels.FlatRgb ?? []]);
             })),
             ["assets"] = Json.List(assets.Values),
         };

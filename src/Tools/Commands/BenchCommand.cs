@@ -22,7 +22,7 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
     {
         using VirtualDisplay? display = VirtualDisplay.StartIfNone();
         using var window = new GameWindow("Kivo", WindowMode.Windowed);
-        using var game = Playthrough.OnMap(new PlaythroughOptions { ContentPath = outputFolder });
+        using var game = Playthrough.Boot(new PlaythroughOptions { ContentPath = outputFolder });
         var bench = new BenchCommand(game, window);
         bench.Tour();
         bench.Note("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), "whole run");
@@ -54,6 +54,9 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
     void Tour()
     {
         Room[] rooms = [.. DataManager.Instance.p_kivoScene.Dict.Keys.Select(id => (Room)id)];
+        game.WaitUntil(() => game.IsShowing("btnStart"));
+        Show();
+        game.StartFromTitle();
         Show();
         foreach (Room room in rooms)
         {
@@ -83,6 +86,7 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
         foreach (int dayTime in (int[])[PlayerData.Night, PlayerData.Day])
         {
             EGameEvent.UPDATE_DAYTIME_STATE.Send(dayTime);
+            EGameEvent.UPDATE_DAYTIME_LIGHT_INTENSITY.Send();
             foreach (float x in (float[])[0, 1920, 4000])
             {
                 game.BringIntoView(Spot.At(x, 0));

@@ -8,7 +8,7 @@ namespace Kivo.Tools.Compiler;
 public sealed class BuildCache(string folder)
 {
     /// <summary>Raise this when the same recipe comes to give other bytes.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     readonly ConcurrentDictionary<string, Lazy<byte[]>> used = [];
     int made;

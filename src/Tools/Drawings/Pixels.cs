@@ -3,13 +3,19 @@ using SkiaSharp;
 
 namespace Kivo.Tools.Drawings;
 
-/// <summary>Rendered art: premultiplied RGBA rows, kept deflated, and the bounds that they cover in pixels with y up.</summary>
-public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, byte[] Deflated)
+/// <summary>Rendered art: premultiplied RGBA rows, kept deflated. Its rectangles are a <see cref="Sprite"/>'s, with y up.</summary>
+public sealed record Pixels(int Width, int Height, Rect Bounds, Rect Core, bool IsOpaque, byte[] Deflated)
 {
-    const int HeaderLength = 25;
     const int UniformSide = 4;
 
+    static readonly Pixels Empty = new(0, 0, default, default, false, []);
+
     public bool IsEmpty => Width == 0;
+
+    /// <summary>The colour of a plain opaque rectangle; null for any other art.</summary>
+    public byte[]? FlatRgb =>
+        this is { Width: UniformSide, Height: UniformSide, IsOpaque: true } && Inflate() is var rgba
+        && IsUniform(MemoryMarshal.Cast<byte, uint>(rgba)) ? rgba[..3] : null;
 
     public byte[] Inflate()
     {
@@ -23,8 +29,9 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
     {
         using var reader = new BinaryReader(new MemoryStream(stored));
         return new Pixels(
-            reader.ReadInt32(), reader.ReadInt32(), new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()),
-            reader.ReadBoolean(), stored[HeaderLength..]);
+            reader.ReadInt32(), reader.ReadInt32(), ReadRect(), ReadRect(), reader.ReadBoolean(), reader.ReadBytes(stored.Length));
+
+        Rect ReadRect() => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
     }
 
     /// <summary>Paints an area, given with y down, and trims what stays clear unless it is wanted whole.</summary>
@@ -32,7 +39,7 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
     {
         SKRectI device = SKRectI.Ceiling(SKMatrix.CreateScale(resolution, resolution).MapRect(area), outwards: true);
         if (device.Width <= 0 || device.Height <= 0)
-            return new Pixels(0, 0, default, false, []);
+            return Empty;
         using var bitmap = new SKBitmap(device.Width, device.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -45,11 +52,11 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
         ReadOnlySpan<uint> all = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         SKRectI used = whole ? SKRectI.Create(device.Size) : UsedArea(all, device.Width);
         if (used.Width <= 0)
-            return new Pixels(0, 0, default, false, []);
+            return Empty;
         uint[] kept = Crop(all, device.Width, used);
-        bool opaque = !kept.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        bool opaque = !kept.AsSpan().ContainsAnyInRange(0u, OpaqueCore.LeastOpaque - 1);
         SKSizeI size = used.Size;
-        if (!whole && !kept.AsSpan().ContainsAnyExcept(kept[0]))
+        if (!whole && IsUniform(kept))
         {
             // One flat colour, such as a veil over the screen, needs next to no texture.
             (size, kept) = (new SKSizeI(UniformSide, UniformSide), [.. Enumerable.Repeat(kept[0], UniformSide * UniformSide)]);
@@ -60,8 +67,11 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
             used.Inflate(1, 1);
             (size, kept) = (used.Size, Crop(all, device.Width, used));
         }
-        var bounds = new Rect(new Vector2(device.Left + used.Left, -(device.Top + used.Bottom)) / resolution, new Vector2(used.Width, used.Height) / resolution);
-        return new Pixels(size.Width, size.Height, bounds, opaque, BundleFile.Deflate(MemoryMarshal.AsBytes(kept.AsSpan())));
+        Rect core = opaque ? Place(used) : Place(OpaqueCore.Find(all, device.Width));
+        return new Pixels(size.Width, size.Height, Place(used), core, opaque, BundleFile.Deflate(MemoryMarshal.AsBytes(kept.AsSpan())));
+
+        Rect Place(SKRectI part) => new(
+            new Vector2(device.Left + part.Left, -(device.Top + part.Bottom)) / resolution, new Vector2(part.Width, part.Height) / resolution);
     }
 
     public byte[] Store()
@@ -70,12 +80,14 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, bool IsOpaque, b
         using var writer = new BinaryWriter(stored);
         writer.Write(Width);
         writer.Write(Height);
-        foreach (float number in (float[])[Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height])
+        foreach (float number in (float[])[Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height, Core.X, Core.Y, Core.Width, Core.Height])
             writer.Write(number);
         writer.Write(IsOpaque);
         writer.Write(Deflated);
         return stored.ToArray();
     }
+
+    static bool IsUniform(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExcept(pixels[0]);
 
     static SKRectI UsedArea(ReadOnlySpan<uint> all, int width)
     {

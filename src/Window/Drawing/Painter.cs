@@ -4,8 +4,9 @@ namespace Kivo.Window;
 sealed class Painter
 {
     readonly TextureCache textures = new();
+    readonly Batcher batcher = new();
     readonly VertexBuffer vertices = new();
-    readonly Dictionary<(bool Pattern, bool Mask), QuadShader> shaders = [];
+    readonly Dictionary<(bool Pattern, bool Mask, bool Veil), QuadShader> shaders = [];
 
     public Painter()
     {
@@ -18,8 +19,8 @@ sealed class Painter
 
     public void Paint(DrawList frame, Surface surface, bool clear)
     {
-        ReadOnlySpan<Quad> quads = frame.Quads;
-        textures.Prepare(quads);
+        ReadOnlySpan<Quad> quads = batcher.Arrange(frame.Quads);
+        textures.Prepare(frame.Textures);
         vertices.Load(quads, surface.Projection);
         Rlgl.Viewport((int)surface.Viewport.X, (int)surface.Viewport.Y, (int)surface.Viewport.Width, (int)surface.Viewport.Height);
         if (clear)
@@ -30,7 +31,7 @@ sealed class Painter
         for (int first = 0, end; first < quads.Length; first = end, DrawCalls++)
         {
             end = first + 1;
-            while (end < quads.Length && CanShareCall(quads[first], quads[end]))
+            while (end < quads.Length && Batcher.CanShareCall(quads[first], quads[end]))
                 end++;
             SetUp(quads[first], surface);
             VertexBuffer.Draw(first, end - first);
@@ -38,18 +39,12 @@ sealed class Painter
         Rlgl.DisableScissorTest();
     }
 
-    // An opaque quad looks the same when it is blended, so it may join a run that blends; but one that starts a run keeps it opaque.
-    static bool CanShareCall(in Quad first, in Quad next) =>
-        first.Texture == next.Texture && first.Clip == next.Clip && (next.IsOpaque || !first.IsOpaque)
-        && first.Pattern.Texture == next.Pattern.Texture
-        && first.Mask.Texture == next.Mask.Texture && first.Mask.Region == next.Mask.Region;
-
     void SetUp(in Quad quad, Surface surface)
     {
-        (bool Pattern, bool Mask) overlays = (quad.Pattern.Texture is not null, quad.Mask.Texture is not null);
-        if (!shaders.TryGetValue(overlays, out QuadShader? shader))
-            shaders[overlays] = shader = new QuadShader(overlays.Pattern, overlays.Mask);
-        shader.Use(quad.Mask.Region);
+        var has = (Pattern: quad.Pattern.Texture is not null, Mask: quad.Mask.Texture is not null, Veil: quad.Veil.W > 0);
+        if (!shaders.TryGetValue(has, out QuadShader? shader))
+            shaders[has] = shader = new QuadShader(has.Pattern, has.Mask, has.Veil);
+        shader.Use(quad);
         Bind(QuadShader.MaskSlot, quad.Mask.Texture);
         Bind(QuadShader.PatternSlot, quad.Pattern.Texture);
         Bind(QuadShader.PictureSlot, quad.Texture);

@@ -1,6 +1,6 @@
 namespace Kivo.Window;
 
-/// <summary>The shader for quads with or without each overlay. A quad pays only for the textures that it has.</summary>
+/// <summary>The shader for quads with or without a pattern, a mask and a veil. A quad pays only for what it has.</summary>
 sealed unsafe class QuadShader
 {
     public const int PictureSlot = 0, PatternSlot = 1, MaskSlot = 2;
@@ -28,7 +28,7 @@ sealed unsafe class QuadShader
         noperspective in vec2 uv, patternUv, maskUv;
         flat in vec4 color;
         uniform sampler2D picture, pattern, mask;
-        uniform vec4 maskRegion;
+        uniform vec4 maskRegion, veil;
         out vec4 result;
         void main()
         {
@@ -41,27 +41,40 @@ sealed unsafe class QuadShader
             vec2 inside = step(maskRegion.xy, maskUv) * step(maskUv, maskRegion.xy + maskRegion.zw);
             result *= texture(mask, maskUv).a * inside.x * inside.y;
         #endif
+        #if VEIL
+            result.rgb = result.rgb * (1 - veil.a) + veil.rgb * result.a;
+        #endif
         }
         """;
 
     readonly Shader shader;
-    readonly int maskRegion;
+    readonly int maskRegion, veil;
 
-    public QuadShader(bool pattern, bool mask)
+    public QuadShader(bool patterned, bool masked, bool veiled)
     {
-        string switches = $"#version 330\n#define PATTERN {(pattern ? 1 : 0)}\n#define MASK {(mask ? 1 : 0)}\n";
+        string switches = $"#version 330\n{Define("PATTERN", patterned)}{Define("MASK", masked)}{Define("VEIL", veiled)}";
         shader = Raylib.LoadShaderFromMemory(VertexSource, switches + FragmentSource);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new FatalException("the graphics driver cannot compile the game's shaders");
         maskRegion = Raylib.GetShaderLocation(shader, "maskRegion");
+        veil = Raylib.GetShaderLocation(shader, "veil");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "pattern"), PatternSlot, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "mask"), MaskSlot, ShaderUniformDataType.Int);
     }
 
-    public void Use(Rect regionOfMask)
+    public void Use(in Quad quad)
     {
         Rlgl.EnableShader(shader.Id);
-        if (maskRegion >= 0)
-            Rlgl.SetUniform(maskRegion, &regionOfMask, (int)ShaderUniformDataType.Vec4, 1);
+        Rect region = quad.Mask.Region;
+        Set(maskRegion, new Vector4(region.X, region.Y, region.Width, region.Height));
+        Set(veil, quad.Veil);
+    }
+
+    static string Define(string name, bool on) => $"#define {name} {(on ? 1 : 0)}\n";
+
+    static void Set(int uniform, Vector4 value)
+    {
+        if (uniform >= 0)
+            Rlgl.SetUniform(uniform, &value, (int)ShaderUniformDataType.Vec4, 1);
     }
 }

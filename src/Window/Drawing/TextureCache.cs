@@ -1,12 +1,12 @@
 namespace Kivo.Window;
 
 /// <summary>
-/// The textures on the graphics card. One goes up with its companions when it is first drawn, so that nothing more of a room
+/// The textures on the graphics card. One goes up with its companions when it is first wanted, so that nothing more of a room
 /// is decoded during play, and stays until it is disposed or has been unseen longest when space is wanted.
 /// </summary>
 sealed unsafe class TextureCache
 {
-    const long Budget = 128 << 20;
+    const long Budget = 176 << 20;
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly HashSet<Texture> missing = [];
@@ -16,15 +16,11 @@ sealed unsafe class TextureCache
     public uint IdOf(Texture texture) => entries[texture].Id;
 
     /// <summary>Makes sure that everything a frame draws is on the card.</summary>
-    public void Prepare(ReadOnlySpan<Quad> quads)
+    public void Prepare(ReadOnlySpan<Texture> textures)
     {
         frame++;
-        foreach (ref readonly Quad quad in quads)
-        {
-            Want(quad.Texture);
-            Want(quad.Pattern.Texture);
-            Want(quad.Mask.Texture);
-        }
+        foreach (Texture texture in textures)
+            Want(texture);
         foreach (Texture texture in entries.Keys)
         {
             if (!texture.IsAlive)
@@ -45,9 +41,9 @@ sealed unsafe class TextureCache
         return id;
     }
 
-    void Want(Texture? texture)
+    void Want(Texture texture)
     {
-        if (texture is not { IsAlive: true } || !Mark(texture))
+        if (!texture.IsAlive || !Mark(texture))
             return;
         for (int i = 0; i < texture.Companions.Count; i++)
             Want(texture.Companions[i]);
@@ -75,6 +71,7 @@ sealed unsafe class TextureCache
         foreach (Texture texture in missing)
             Load(texture);
         missing.Clear();
+        NativeHeap.Trim();
     }
 
     void Load(Texture texture)

@@ -15,11 +15,10 @@ readonly record struct Vertex(Vector2 Position, Vector2 Uv, Vector4 Color, Vecto
     public static Vertex Of(in Quad quad, Vector2 corner, in Matrix3x2 projection)
     {
         Vector2 point = Vector2.Transform(corner, quad.Placement);
-        Color color = quad.Color;
         return new Vertex(
             Vector2.Transform(point, projection),
             quad.Uv.Min + quad.Uv.Size * new Vector2(corner.X, 1 - corner.Y),
-            new Vector4(color.R, color.G, color.B, 1) * MathF.Min(color.A, 1),
+            quad.Color.Premultiplied,
             Vector2.Transform(point, quad.Pattern.ScreenToUv),
             Vector2.Transform(point, quad.Mask.ScreenToUv));
     }
