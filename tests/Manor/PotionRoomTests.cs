@@ -86,6 +86,7 @@ public class PotionRoomTests
         finger.Hold(seconds: 1.5f);
         Assert.Equal(2, pot.ContainedUnits.Values.DistinctBy(brewed => brewed.Root.Position).Count());
         finger.Hold(seconds: 25).Lift();
+        game.Wait(seconds: 1);
         Assert.Equal(10, pot.ContainedUnits.Count);
 
         IKivoUnit newest = pot.ContainedUnits.Values.Last();
