@@ -1,5 +1,7 @@
 using com.fernwick.apps.Audio;
+using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
+using static com.fernwick.apps.KivoInteract.KivoHolderCovered;
 
 namespace Kivo.Tests.Manor;
 
@@ -59,6 +61,24 @@ public class BedroomTests
         game.Tap(box);
         game.Wait(seconds: 1);
         Assert.Throws<PlaythroughException>(() => game.PickUp(content));
+    }
+
+    [GameFact]
+    public void ASlidingLidTellsThatItOpensAtOnceAndThatItIsShutOnlyWhenItIs()
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        using var listeners = new Subscriptions();
+        ECoveredState? told = null;
+        listeners.On<KivoIndex, ECoveredState>(EGameEvent.UPDATE_HOLDERCOVERED_STATE, (_, state) => told = state);
+        var box = game.Unit("toy-chest").RequireLayer<KivoHolderCovered>();
+
+        box.CoverState = ECoveredState.Open;
+        Assert.Equal((ECoveredState.Open, ECoveredState.Closed), (told, box.CoverState));
+        game.Wait(seconds: 1);
+        box.CoverState = ECoveredState.Closed;
+        Assert.Equal(ECoveredState.Open, told);
+        game.Wait(seconds: 1);
+        Assert.Equal(ECoveredState.Closed, told);
     }
 
     [GameFact]
