@@ -12,7 +12,7 @@ public class HouseholdTests
         Vector2 spout = game.Unit("teapot").RequireLayer<KivoDraggerTeapot>().ValidateOffset.XY();
         Assert.False(IsFull("teacup"));
 
-        game.Carry(game.PickUp("teapot"), Spot.On(game.Unit("teacup")).Moved(-spout)).Hold(1).Lift();
+        game.HoldOver("teapot", Spot.On(game.Unit("teacup")).Moved(-spout)).Lift();
         Assert.Equal((true, false), (IsFull("teacup"), IsFull("mug")));
         Assert.Single(game.SoundsPlayed, SoundIds.FillWithWater);
 
@@ -82,7 +82,7 @@ public class HouseholdTests
         IKivoUnit first = PullSweet(), second = PullSweet();
 
         Assert.NotEqual(first.UnitIndex, second.UnitIndex);
-        Assert.All([first, second], sweet => Assert.Equal("floor", sweet.Container()?.KivoUnitCfg.unitName));
+        Assert.All([first, second], sweet => Assert.Equal("floor", sweet.Place()));
         Assert.Equal(jar, game.Unit("sweet-jar").Root.Position);
 
         IKivoUnit PullSweet()
@@ -122,7 +122,7 @@ public class HouseholdTests
     public void ACreatureFinishesItsTrickBeforeItDoesAnother()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
-        var bird = game.Unit("songbird").Root.RequireInChildren<Armature>();
+        var bird = game.ArmatureOf("songbird");
 
         game.Tap("songbird");
         game.Tap("songbird");

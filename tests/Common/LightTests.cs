@@ -64,7 +64,7 @@ public class LightTests
             Assert.Equal(darkness, Darkness(game), Rounding);
         }
         Assert.Equal((true, false), (Shines("left-lamp"), Shines("right-lamp")));
-        Assert.Equal("dj_1", game.Unit("floor-candle").Root.RequireInChildren<Armature>().CurrentClip);
+        Assert.Equal("dj_1", game.ArmatureOf("floor-candle").CurrentClip);
         Assert.Equal(0, kitchen.LightIntensity, Rounding);
 
         bool Shines(string lamp) => game.Unit(lamp).Root.Child("target").Active;

@@ -33,8 +33,4 @@ static class Cooking
     }
 
     public static string? FoodName(this IKivoUnit dish) => dish.RequireLayer<IKivoFood>().FoodCfg?.name;
-
-    public static string? Place(this IKivoUnit unit) => unit.Container()?.KivoUnitCfg.unitName;
-
-    public static int TimesHeard(this Playthrough game, int soundId) => game.SoundsPlayed.Count(id => id == soundId);
 }

@@ -13,15 +13,15 @@ public class DiningRoomTests
         using var game = Playthrough.InRoom(Room.DiningRoom);
         var bottle = game.Unit("juice-bottle").RequireLayer<KivoDraggerMixerCup>();
         var cup = game.Unit(cupName).RequireLayer<KivoDraggerJuiceCup>();
-        Finger finger = Hold(game, cupName, game.Mouth("Finn"));
+        Finger finger = game.HoldOver(cupName, game.Mouth("Finn"));
         Assert.Equal(KivoDraggerWaterContainer.EWaterState.Empty, cup.WaterState);
         game.Carry(finger, "cup-shelf").Lift();
 
-        Hold(game, fruit, "mixer").Lift();
+        game.HoldOver(fruit, "mixer").Lift();
         Assert.Equal((juice, "juice-bar"), (bottle.CurFruitId, game.PlaceOf(fruit)));
         Assert.Equal(1, game.TimesHeard(SoundIds.BlendJuice));
 
-        Hold(game, "juice-bottle", Spot.On(cup).Moved(-bottle.ValidateOffset.XY())).Lift();
+        game.HoldOver("juice-bottle", Spot.On(cup).Moved(-bottle.ValidateOffset.XY())).Lift();
         Assert.Equal(KivoDraggerWaterContainer.EWaterState.Full, cup.WaterState);
     }
 
@@ -31,7 +31,7 @@ public class DiningRoomTests
         using var game = Playthrough.InRoom(Room.DiningRoom);
         var bottle = game.Unit("juice-bottle").RequireLayer<KivoDraggerMixerCup>();
         game.Put("juice-bottle", onto: "floor");
-        Hold(game, "kiwi", "mixer").Lift();
+        game.HoldOver("kiwi", "mixer").Lift();
         Assert.Equal(Juice.Orange, bottle.CurFruitId);
 
         game.Put("juice-bottle", onto: "mixer");
@@ -110,12 +110,5 @@ public class DiningRoomTests
         game.Tap("piano");
         game.Wait(seconds: 1.1f);
         Assert.False(notes.IsPlaying);
-    }
-
-    static Finger Hold(Playthrough game, string name, Spot over)
-    {
-        Finger finger = game.Carry(game.PickUp(name), over);
-        game.Wait(seconds: 1);
-        return finger;
     }
 }

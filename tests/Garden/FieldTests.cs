@@ -76,7 +76,7 @@ public class FieldTests
         game.Carry(first, Spot.At(700, 700)).Lift();
         game.Carry(second, Spot.At(900, 940)).Lift();
 
-        Assert.All(crops, crop => Assert.Equal("floor", crop?.Container()?.KivoUnitCfg.unitName));
+        Assert.All(crops, crop => Assert.Equal("floor", crop?.Place()));
         Assert.All(plots, plot => Assert.Equal(ECorpState.Nothing, plot.CorpState));
     }
 
@@ -92,7 +92,7 @@ public class FieldTests
 
     static void Pour(Playthrough game, string tool, PlantItem plot, float seconds)
     {
-        Finger finger = game.Carry(game.PickUp(tool), new Spot(plot.colCorp.Node, AboveRight)).Hold(seconds);
+        Finger finger = game.HoldOver(tool, new Spot(plot.colCorp.Node, AboveRight), seconds);
         game.Carry(finger, Spot.At(tool == "seed-bag" ? 1450 : 1620, 950)).Lift();
         game.Wait(seconds: 1);
     }

@@ -23,7 +23,7 @@ public class GreenhouseTests
 
         FindAll();
         game.Tap("parrots", "triggers/basket");
-        Assert.Equal(3, game.SoundsPlayed.Count(sound => sound == SoundIds.ParrotPopsOut));
+        Assert.Equal(3, game.TimesHeard(SoundIds.ParrotPopsOut));
         game.Wait(seconds: 12);
         Assert.NotEmpty(Out());
         game.Wait(seconds: 11);

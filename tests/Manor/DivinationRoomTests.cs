@@ -100,7 +100,7 @@ public class DivinationRoomTests
 
         game.Tap("feather-pen");
         game.Step();
-        Assert.Equal(2, game.SoundsPlayed.Count(id => id == SoundIds.QuillWrites));
+        Assert.Equal(2, game.TimesHeard(SoundIds.QuillWrites));
 
         ParticleSystem[] Showers() => game.Unit("coin-box").Root.GetComponentsInChildren<ParticleSystem>();
         game.Tap("coin-box");

@@ -25,7 +25,7 @@ public class DrawingRoomTests
 
             game.Tap("bell");
             Assert.True(game.Unit("bell").Root.Require<Animator>().HasFinished("bubble"));
-            Assert.Equal(call, game.SoundsPlayed.Count(id => id == SoundIds.GhostAppears));
+            Assert.Equal(call, game.TimesHeard(SoundIds.GhostAppears));
             game.Wait(seconds: 3);
         }
     }
@@ -34,7 +34,7 @@ public class DrawingRoomTests
     public void TheCatIsAwakeWhileTheYarnWasLastOverIt()
     {
         using var game = Playthrough.InRoom(Room.DrawingRoom);
-        Armature cat = ArmatureOf(game, "black-cat");
+        Armature cat = game.ArmatureOf("black-cat");
         Finger finger = game.PickUp("yarn-ball");
         foreach ((Spot over, string clip) in new[] { (Spot.At(1240, 880), "hd"), (Spot.At(1540, 300), "shui") })
         {
@@ -49,7 +49,7 @@ public class DrawingRoomTests
     public void TheSpiderGoesDownAndUpAndIgnoresTapsOnTheWay()
     {
         using var game = Playthrough.InRoom(Room.DrawingRoom);
-        Armature spider = ArmatureOf(game, "spider");
+        Armature spider = game.ArmatureOf("spider");
         foreach ((string move, string pose) in new[] { ("dj", "dj1"), ("dj2", "hd"), ("dj", "dj1") })
         {
             game.Tap("spider");
@@ -66,7 +66,7 @@ public class DrawingRoomTests
     {
         using var game = Playthrough.InRoom(Room.DrawingRoom);
         LightCtrlReceiver_CB darkness = game.Unit("darkness").RequireLayer<LightCtrlReceiver_CB>();
-        (Armature chandelier, Node ghostLight) = (ArmatureOf(game, "chandelier"), game.Unit("ghost-light").Root);
+        (Armature chandelier, Node ghostLight) = (game.ArmatureOf("chandelier"), game.Unit("ghost-light").Root);
         Assert.Equal(0, darkness.LightIntensity, 0.001f);
         foreach (string light in new[] { "day-switch", "chandelier", "ghost-light" })
             game.Tap(light);
@@ -133,6 +133,4 @@ public class DrawingRoomTests
             Assert.Equal("floor", game.PlaceOf("Otis"));
         }
     }
-
-    static Armature ArmatureOf(Playthrough game, string unit) => game.Unit(unit).Root.RequireInChildren<Armature>();
 }

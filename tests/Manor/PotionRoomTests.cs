@@ -6,6 +6,8 @@ namespace Kivo.Tests.Manor;
 
 public class PotionRoomTests
 {
+    static readonly string[] Diamonds = ["blue-diamond", "ruby", "emerald", "topaz"];
+
     static AudioClipBase Crackle => Modules.Audio.AudioDict.Values.Single(sound => sound.Index.AudioCfgID == SoundIds.Fire);
 
     [GameFact]
@@ -18,13 +20,13 @@ public class PotionRoomTests
         Sprite? orangeDragon = dragon.Sprite;
         Color blue = Color.FromBytes(89, 194, 209);
 
-        HoldOver(game, "blue-powder", "fireplace");
+        Offer(game, "blue-powder", "fireplace");
         Assert.Equal(blue, flames.StartColor);
         Assert.NotEqual(orangeDragon, dragon.Sprite);
         Assert.Equal("mantel", game.PlaceOf("blue-powder"));
 
         game.Tap("fireplace");
-        HoldOver(game, "pink-powder", "fireplace");
+        Offer(game, "pink-powder", "fireplace");
         Assert.Equal((blue, 0, false), (flames.StartColor, flames.ParticleCount, dragon.Node.Active));
         Assert.Equal("floor", game.PlaceOf("pink-powder"));
     }
@@ -35,14 +37,14 @@ public class PotionRoomTests
         using var game = Playthrough.InRoom(Room.PotionRoom);
         var flames = game.Unit("fireplace").Root.Require<ParticleSystem>("fire");
 
-        HoldOver(game, "oak-log", "fireplace");
-        HoldOver(game, "birch-log", "fireplace");
+        Offer(game, "oak-log", "fireplace");
+        Offer(game, "birch-log", "fireplace");
         game.Wait(seconds: 1.5f);
         Assert.Equal((0.75f, 1.4f), (flames.StartLifetime, Crackle.Pitch));
         game.Wait(seconds: 1);
         Assert.Equal((0.5f, 1f), (flames.StartLifetime, Crackle.Pitch));
 
-        HoldOver(game, "oak-log", "fireplace");
+        Offer(game, "oak-log", "fireplace");
         game.Tap("fireplace");
         Assert.Equal((0.5f, 1f), (flames.StartLifetime, Crackle.Pitch));
     }
@@ -77,11 +79,11 @@ public class PotionRoomTests
         game.Step();
         Assert.Contains(SoundIds.OwlHoot, game.SoundsPlayed);
 
-        HoldOver(game, "dewdrop", "cauldron");
+        Offer(game, "dewdrop", "cauldron");
         Assert.Equal(Color.FromBytes(48, 193, 255), pot.Root.Require<SpriteRenderer>("liquid").Color);
         Assert.Equal("lower-shelf", game.PlaceOf("dewdrop"));
 
-        Finger finger = game.Carry(game.PickUp("sceptre"), "cauldron").Hold(seconds: 1.5f);
+        Finger finger = game.HoldOver("sceptre", "cauldron", seconds: 1.5f);
         Assert.Single(pot.ContainedUnits);
         finger.Hold(seconds: 1.5f);
         Assert.Equal(2, pot.ContainedUnits.Values.DistinctBy(brewed => brewed.Root.Position).Count());
@@ -91,7 +93,7 @@ public class PotionRoomTests
 
         IKivoUnit newest = pot.ContainedUnits.Values.Last();
         game.Drag(newest, onto: Spot.At(2400, 900));
-        Assert.Equal("floor", newest.Container()?.KivoUnitCfg.unitName);
+        Assert.Equal("floor", newest.Place());
     }
 
     [GameFact]
@@ -101,11 +103,11 @@ public class PotionRoomTests
         var tray = game.Unit("soup-tray").RequireLayer<KivoHolderHerbsoupArea>();
         for (int soups = 1; soups <= 20; soups++)
         {
-            HoldOver(game, "lavender", "mortar");
+            Offer(game, "lavender", "mortar");
             Assert.Equal((soups, "herb-shelf"), (tray.ContainedUnits.Count, game.PlaceOf("lavender")));
         }
 
-        Finger finger = game.Carry(game.PickUp("mint"), "mortar").Hold(seconds: 1);
+        Finger finger = game.HoldOver("mint", "mortar");
         Assert.Equal(game.Unit("mint"), game.CarriedBy(finger));
         Assert.Equal(20, tray.ContainedUnits.Count);
     }
@@ -139,10 +141,29 @@ public class PotionRoomTests
         game.Drag("pumpkin", onto: plant);
         game.Wait(seconds: 3);
 
-        IKivoUnit diamond = Assert.Single(new[] { "blue-diamond", "ruby", "emerald", "topaz" }.SelectMany(game.Units));
-        Assert.Equal("floor", diamond.Container()?.KivoUnitCfg.unitName);
+        IKivoUnit diamond = Assert.Single(Diamonds.SelectMany(game.Units));
+        Assert.Equal("floor", diamond.Place());
         Assert.Equal(diamond, game.CarriedBy(game.PickUp(diamond)));
         Assert.Equal(Vector3.One, game.Unit("pumpkin").Root.LocalScale);
+    }
+
+    [GameFact]
+    public void APlantFinishesItsMealWhileTheRoomIsLeftAndEatsAgainAfterwards()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        string? home = game.PlaceOf("pumpkin");
+        for (int meals = 1; meals <= 2; meals++)
+        {
+            game.Drag("pumpkin", onto: "snapping-plant");
+            game.Open(Room.DrawingRoom);
+            game.Wait(seconds: 3);
+            Assert.Empty(Diamonds.SelectMany(game.Units));
+            game.Open(Room.PotionRoom);
+
+            Assert.Equal(Enumerable.Repeat("floor", meals), Diamonds.SelectMany(game.Units).Select(diamond => diamond.Place()));
+            Assert.Equal((home, Vector3.One), (game.PlaceOf("pumpkin"), game.Unit("pumpkin").Root.LocalScale));
+            Assert.Equal("hd", game.ArmatureOf("snapping-plant").CurrentClip);
+        }
     }
 
     [GameFact]
@@ -162,9 +183,9 @@ public class PotionRoomTests
     }
 
     /// <summary>Holds something over a gadget for long enough to be noticed, lets go, and waits for things to settle.</summary>
-    static void HoldOver(Playthrough game, string name, Spot gadget)
+    static void Offer(Playthrough game, string name, Spot gadget)
     {
-        game.Carry(game.PickUp(name), gadget).Hold(seconds: 0.2f).Lift();
+        game.HoldOver(name, gadget, seconds: 0.2f).Lift();
         game.Wait(seconds: 0.8f);
     }
 }

@@ -128,6 +128,17 @@ public class ClinicTests
         Assert.Same(first, screen.Sprite);
     }
 
+    [GameFact]
+    public void TheMobileTwirlsFromOneTapToTheNext()
+    {
+        using var game = Playthrough.InRoom(Room.Clinic);
+        game.Tap("mobile");
+        game.Wait(seconds: 5);
+        Assert.Equal(("twirl", true), (game.ArmatureOf("mobile").CurrentClip, game.ArmatureOf("mobile").IsPlaying));
+        game.Tap("mobile");
+        Assert.Equal("sway", game.ArmatureOf("mobile").CurrentClip);
+    }
+
     static void Scan(Playthrough game)
     {
         game.Tap("scanner");

@@ -27,7 +27,7 @@ public class PetHouseTests
         Assert.Equal("dog-basket", game.PlaceOf("kitten"));
         Vector3 home = game.Unit("sardine").Root.Position;
 
-        Finger finger = game.Carry(game.PickUp("sardine"), "kitten").Hold(0.3f);
+        Finger finger = game.HoldOver("sardine", "kitten", seconds: 0.3f);
         Assert.Single(game.SoundsPlayed, SoundIds.Eat);
         Assert.Equal("dj", game.Unit("kitten").Root.Require<Armature>("db").CurrentClip);
 
