@@ -43,7 +43,8 @@ public class ClockTests
         game.Tap(clock);
         Assert.Equal(Ids(voice, words).Count + 1, Spoken().Count());
 
-        IEnumerable<int> Spoken() => game.SoundsPlayed.Where(id => id is >= SoundIds.ClockEnglishOh and <= SoundIds.ClockMandarinZero);
+        IEnumerable<int> Spoken() =>
+            game.SoundsPlayed.Where(id => id is >= SoundIds.ClockEnglishOh and <= SoundIds.ClockMandarinZero);
     }
 
     [GameFact]

@@ -79,7 +79,7 @@ public class LightTests
         {
             game.Open(room);
             IKivoUnit[] units = [.. KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values];
-            if (units.Select(unit => unit.Layer<LightCtrlReceiver_CB>()).FirstOrDefault(layer => layer is not null) is not { } veil)
+            if (units.Select(unit => unit.Layer<LightCtrlReceiver_CB>()).FirstOrDefault(one => one is not null) is not { } veil)
                 continue;
             foreach (ClickChangeLightIntensity_CB? lamp in units.Select(unit => unit.Layer<ClickChangeLightIntensity_CB>()))
                 lamp?.ShowState = true;

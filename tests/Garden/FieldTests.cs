@@ -60,7 +60,8 @@ public class FieldTests
             game.Carry(finger, Spot.At(2000 + 30 * season, 900)).Lift();
         }
 
-        Assert.Equal(["carrot", "strawberry", "corn", "watermelon"], harvests.OrderBy(pair => pair.Key).Select(pair => pair.Value));
+        Assert.Equal(["carrot", "strawberry", "corn", "watermelon"],
+            harvests.OrderBy(pair => pair.Key).Select(pair => pair.Value));
     }
 
     [GameFact]

@@ -58,7 +58,7 @@ public class ClinicTests
         Vector2 pivot = game.ScreenPoint(arm);
 
         finger.MoveTo(pivot + new Vector2(150, -300));
-        Assert.Equal(new Vector2(150, -300).Heading(), (arm.Child("mask").Position - arm.Position).XY().Heading(), tolerance: 0.5);
+        Assert.Equal(new Vector2(150, -300).Heading(), (arm.Child("mask").Position - arm.Position).XY().Heading(), 0.5);
         Assert.Contains(SoundIds.MachineArm, game.SoundsAudible);
         finger.MoveTo(pivot + new Vector2(200, 60));
         Assert.Equal(-5.68f, arm.LocalRotation);

@@ -5,7 +5,8 @@ namespace Kivo.Tests.Pets;
 
 public class PetHouseTests
 {
-    static readonly string[] Nook = ["top-nook-shelf", "nook-shelf", "star-bed", "heart-bed", "night-lights", "shampoo", "duckling"];
+    static readonly string[] Nook =
+        ["top-nook-shelf", "nook-shelf", "star-bed", "heart-bed", "night-lights", "shampoo", "duckling"];
 
     [GameFact]
     public void EachPetHasItsOwnVoiceAndASecondTouchCutsItShort()

@@ -24,7 +24,7 @@ public class GiftTests
         game.Tap(gift);
         game.Wait(seconds: 1);
         Assert.Empty(game.Units("gift"));
-        Assert.Equal((true, "gift-counter", Vector3.One), (bouquet.Root.Active, game.PlaceOf("bouquet"), bouquet.Root.LocalScale));
+        Assert.Equal((true, "gift-counter", Vector3.One), (bouquet.Root.Active, bouquet.Place(), bouquet.Root.LocalScale));
         Assert.Contains(SoundIds.UnwrapGift, game.SoundsPlayed);
     }
 
