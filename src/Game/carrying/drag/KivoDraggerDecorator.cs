@@ -143,19 +143,25 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     protected override void AddEvent()
     {
         OnAnyDrag(OnBeginDragUnit, OnDraggingUnit, OnEndDragUnit);
-        OnOwn<bool>(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, active => DragCollider.Node.Active = active);
-        OnOwn<bool>(EGameEvent.UPDATE_DRAGGER_VALID_STATE, valid => CanBeDragged = valid);
+        OnOwn<bool>(EGameEvent.UPDATE_DARGGER_COLLIDER_STATE, OnUpdateColliderStateHandle);
+        OnOwn<bool>(EGameEvent.UPDATE_DRAGGER_VALID_STATE, UpdateDraggerValidState);
         OnPassedOn(EGameEvent.INFORM_DRAGGER_TO_EXECUTE_DRAGSTART_HANDLE, OnBeginDragUnit);
         OnPassedOn(EGameEvent.INFORM_DRAGGER_TO_EXECUTE_DRAGGING_HANDLE, OnDraggingUnit);
         OnPassedOn(EGameEvent.INFORM_DRAGGER_TO_EXECUTE_DRAGEND_HANDLE, OnEndDragUnit);
         OnOwn<int>(EGameEvent.FORCE_TO_BEGIN_DRAG_TARGET_DRAGGER, ForceToBeginDragDraggerHandle);
         OnOwn<Vector2, int>(EGameEvent.FORCE_TO_DRAGGING_TARGET_DRAGGER, ForceToDraggingDraggerHandle);
         OnOwn<int>(EGameEvent.FORCE_TO_END_DRAG_TARGET_DRAGGER, ForceToDragEndDraggerHandle);
-        OnOwn(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, () => scaleTweener?.Kill());
+        OnOwn(EGameEvent.STOP_DEFAULT_DRAGGER_SCALE_EFFECT, StopDraggerEffectHandle);
         OnOwn(EGameEvent.ROLLBACK_TARGET_UNIT, ReleaseIfUsedUp);
     }
 
     bool IsMine(KivoGesture gesture) => hasFinger && gesture.FingerIndex == LatestGestureFingerIndex && Claims(gesture);
+
+    void OnUpdateColliderStateHandle(bool active) => DragCollider.Node.Active = active;
+
+    void UpdateDraggerValidState(bool valid) => CanBeDragged = valid;
+
+    void StopDraggerEffectHandle() => scaleTweener?.Kill();
 
     /// <summary>Listens to a gesture that another unit passes on to all the rest.</summary>
     void OnPassedOn(EventId id, Action<KivoGesture> handler) => Subscriptions.On<KivoIndex, KivoGesture>(id, (sender, gesture) =>

@@ -7,10 +7,12 @@ public sealed class KivoDropperRole(IKivoUnit unit, int behaviourId, int behavio
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnSceneHiding(() =>
-        {
-            if (DropperCatcher is not null)
-                new DSceneRolePos(this).Remember(Scene);
-        });
+        OnSceneHiding(OnSceneHideHandle);
+    }
+
+    void OnSceneHideHandle()
+    {
+        if (DropperCatcher is not null)
+            new DSceneRolePos(this).Remember(Scene);
     }
 }

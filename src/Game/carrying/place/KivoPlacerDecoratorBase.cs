@@ -119,9 +119,11 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     protected override void AddEvent()
     {
         OnOwn(EGameEvent.START_MOVE_DRAGGER, OnStartMoveDraggerHandle);
-        OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, ray => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray)));
+        OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, OnUnitDragEndHandle);
         OnOwn<RaycastHit[]>(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, PlacerOrDropCheck);
     }
+
+    void OnUnitDragEndHandle(Ray ray) => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray));
 
     void PlacerOrDropCheck(RaycastHit[] hits)
     {

@@ -17,10 +17,12 @@ public sealed class KivoPlacerRole(IKivoUnit unit, int behaviourId, int behaviou
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnSceneHiding(() =>
-        {
-            if (PlacerHolder is not null && !InvalidUnitIds.Contains(PlacerHolder.KivoUnitCfg.id))
-                new DSceneRolePos(this, CurHoldedId).Remember(Scene);
-        });
+        OnSceneHiding(OnSceneHideHandle);
+    }
+
+    void OnSceneHideHandle()
+    {
+        if (PlacerHolder is not null && !InvalidUnitIds.Contains(PlacerHolder.KivoUnitCfg.id))
+            new DSceneRolePos(this, CurHoldedId).Remember(Scene);
     }
 }

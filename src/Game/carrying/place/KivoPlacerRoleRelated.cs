@@ -31,9 +31,11 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
         OnOwn<bool>(EGameEvent.SET_UNIT_HANDHELD_STATE, UpdateUnitHandheldStateHandle);
         if (!ifHandheld)
             return;
-        OnOwn(EGameEvent.DRAGGER_MOVING, () => EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING.Send(UnitIndex));
+        OnOwn(EGameEvent.DRAGGER_MOVING, DraggerMovingHandle);
         OnOwn<Ray>(EGameEvent.DRAGGER_MOVE_END, _ => EGameEvent.UPDATE_ROLE_MOVE_WITH_INERTIA_STATE.Send(Scene, true));
     }
+
+    void DraggerMovingHandle() => EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING.Send(UnitIndex);
 
     /// <summary>Gives the unit to the frontmost character under it that has a use for it, if there is one.</summary>
     bool PutOnRoleCheck(IReadOnlyList<RaycastHit> hits)

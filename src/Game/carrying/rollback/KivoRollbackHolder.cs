@@ -16,6 +16,8 @@ public sealed class KivoRollbackHolder(IKivoUnit unit, int behaviourId, int beha
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnOwn<KivoIndex>(EGameEvent.RECORD_ROLLBACK_HOLDER_DATA, holder => RollbackHolderInd = holder);
+        OnOwn<KivoIndex>(EGameEvent.RECORD_ROLLBACK_HOLDER_DATA, RecordRollbackHolderHandle);
     }
+
+    void RecordRollbackHolderHandle(KivoIndex holder) => RollbackHolderInd = holder;
 }

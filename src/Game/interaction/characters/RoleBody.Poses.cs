@@ -3,9 +3,11 @@ namespace com.fernwick.apps.KivoInteract;
 // The body never chooses a pose itself: holders, draggers and the role bar tell it.
 public sealed partial class RoleBody
 {
-    const float HangingTilt = 7.9f;
-    const float HangingArmAngle = 70.4f;
-    const float SeatedLegAngle = 22.08f;
+    const float ANIM_HANGUP_L_BODYROOT_ROTATION = 7.9f;
+    const float ANIM_HANGUP_L_ARM_ROTATION = -70.4f;
+    const float ANIM_HANGUP_R_BODYROOT_ROTATION = -7.9f;
+    const float ANIM_HANGUP_R_ARM_ROTATION = 70.4f;
+    const float ANIM_SEATED_L_LEG_ROTATION = -22.08f;
 
     Vector3 latestRolePos;
 
@@ -56,7 +58,8 @@ public sealed partial class RoleBody
         Log.Info("正常了");
     }
 
-    public void SetAsSeatedState() => (ifSeated, leftLeg.Angle, rightLeg.Angle) = (true, -SeatedLegAngle, SeatedLegAngle);
+    public void SetAsSeatedState() =>
+        (ifSeated, leftLeg.Angle, rightLeg.Angle) = (true, ANIM_SEATED_L_LEG_ROTATION, -ANIM_SEATED_L_LEG_ROTATION);
 
     public void StandupFromSeatedState()
     {
@@ -79,13 +82,13 @@ public sealed partial class RoleBody
 
     public void SetAsHangupLState()
     {
-        (IfHanging, BodyRoot.LocalRotation, rightArm.Angle) = (true, HangingTilt, -HangingArmAngle);
+        (IfHanging, BodyRoot.LocalRotation, rightArm.Angle) = (true, ANIM_HANGUP_L_BODYROOT_ROTATION, ANIM_HANGUP_L_ARM_ROTATION);
         Log.Info("left");
     }
 
     public void SetAsHangupRState()
     {
-        (IfHanging, BodyRoot.LocalRotation, leftArm.Angle) = (true, -HangingTilt, HangingArmAngle);
+        (IfHanging, BodyRoot.LocalRotation, leftArm.Angle) = (true, ANIM_HANGUP_R_BODYROOT_ROTATION, ANIM_HANGUP_R_ARM_ROTATION);
         Log.Info("right");
     }
 
