@@ -135,7 +135,10 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
     {
         (RoomSource here, RoomSource there) = (unit.Room!, build.Units.Room(to));
         UnitSource partner = there.Units.Find(door => door.Find("to")?.Text == here.Name) ?? throw to.Error($"no door of '{to.Text}' leads back here");
-        var arrival = new Vector2(unit.At.X + DoorStep * MathF.Sign(here.Width / 2 - unit.At.X), here.Floor.At.Y);
+        Vector2 arrival = unit.Find("arrive")?.Pair
+            ?? new Vector2(unit.At.X + DoorStep * MathF.Sign(here.Width / 2 - unit.At.X), here.Floor.At.Y);
+        if (MathF.Abs(arrival.X - here.Start) > Screen.Width / 2f)
+            throw to.Error("whoever comes through this door is out of the room's first view; give it an 'arrive' within it");
         return $"{partner.Id}|{there.Id}|{here.Floor.Id}|{References.Vector(here.Floor.ToHoldArea(arrival))}";
     }
 

@@ -16,7 +16,7 @@ static class RoomRows
             scenePrefab = build.Assets.Template(room.Backdrop, scene, "@room"),
             sceneBgmId = build.Sounds.SoundId(room.Settings["music"]),
             firstEnterAudio = build.Sounds.VoiceId(room.Settings["welcome"]),
-            camDefaultPos = References.Vector(room.ToWorld(new Vector2(room.Settings.Find("start")?.Float ?? room.Width / 2, Screen.Height / 2))) + ";0",
+            camDefaultPos = References.Vector(room.ToWorld(new Vector2(room.Start, Screen.Height / 2))) + ";0",
             camRange = References.Vector(new Vector2(-reach, reach)),
             sceneUnits = [.. room.Units.Where(unit => unit.StandsInRoom).OrderBy(unit => unit.Find("builtFirst")?.Bool != true).Select(unit => unit.Id)],
             sceneDefaultRoles = [.. room.Settings.Find("cast")?.Entries.Select(entry => StandingPlace(entry.Key, entry.Value, room, build)) ?? []],

@@ -13,6 +13,9 @@ public sealed class RoomSource(Yaml settings, Drawing backdrop)
 
     public float Width => backdrop.ViewBox.Width;
 
+    /// <summary>The x at which the camera looks whenever the room is entered.</summary>
+    public float Start => Settings.Find("start")?.Float ?? Width / 2;
+
     public List<UnitSource> Units { get; } = [];
 
     public UnitSource Floor => Units.Find(unit => unit.PresetNames.Contains("floor")) ?? throw Settings.Error("the room has no floor");

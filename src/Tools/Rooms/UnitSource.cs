@@ -5,8 +5,8 @@ public sealed class UnitSource
 {
     static readonly string[] Keys =
     [
-        "id", "name", "art", "is", "at", "on", "slot", "area", "to", "scale", "turn", "depth", "builtFirst", "touch", "view", "asset",
-        "hides", "wears", "layers", .. LayerFamily.All.Select(family => family.Key),
+        "id", "name", "art", "is", "at", "on", "slot", "area", "to", "arrive", "scale", "turn", "depth", "builtFirst", "touch", "view",
+        "asset", "hides", "wears", "layers", .. LayerFamily.All.Select(family => family.Key),
     ];
 
     internal UnitSource(Yaml written, RoomSource? room, Presets presets, ContentBuild build)
