@@ -46,6 +46,17 @@ public class RecipeTests
         Assert.Equal(home, game.Unit("honey").Root.Position);
     }
 
+    [GameFact]
+    public void FoodCombinesWithWhatTheFingerIsOn()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        Vector2 lettuce = game.Aim(game.Unit("lettuce"));
+
+        game.PickUp("tomato").MoveTo(lettuce).Lift();
+
+        Assert.Equal("salad", game.Unit("dish").FoodName());
+    }
+
     [GameTheory]
     [InlineData("patty", "bun", 0.12f)]
     [InlineData("cheese", "dough", 0.08f)]

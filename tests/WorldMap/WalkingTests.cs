@@ -77,6 +77,9 @@ public class WalkingTests
         game.Wait(seconds: 1);
         Assert.Contains("music-map", game.ClipsAudible);
 
+        game.Press(Screen.Bounds.Center).Hold(seconds: 0.5f).Lift();
+        Assert.True(Map.IsPlayerFree, "a resting finger led back indoors");
+
         game.Steer(Vector2.UnitX).Hold(seconds: 0.2f).Lift();
         Assert.InRange(game.PlayerPlace.X - doorstep.X, 1, 2);
     }

@@ -17,9 +17,11 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
     protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
         hits.Concat(HitsBehind()).Any(PutOnKivoFoodCheck) || base.CheckInputCollider(hits);
 
-    /// <summary>What the food is seen to cover. Its drop point alone often misses a food that it is held right over.</summary>
+    /// <summary>What the food is seen to cover, then what the finger is on. The drop point alone often misses both.</summary>
     IEnumerable<RaycastHit> HitsBehind() => AllColliders
-        .SelectMany(collider => KivoInteractUtils.HitsAt(collider.Bounds.Center.WithZ()))
+        .Select(collider => collider.Bounds.Center.WithZ())
+        .Append(Root.Position - GameConfig.COMMON_ITEM_DRAG_OFFSET)
+        .SelectMany(KivoInteractUtils.HitsAt)
         .Where(hit => !this.Owns(hit.Collider));
 
     bool PutOnKivoFoodCheck(RaycastHit hit)

@@ -37,7 +37,14 @@ public sealed class MapJoystick
     }
 
     /// <summary>Stops the player. A finger that is still down is ignored until it presses again.</summary>
-    public void Release()
+    public void Interrupt()
+    {
+        // A press walks on in the last direction, which would lead straight back in at the door that was just left.
+        normalized = Vector2.Zero;
+        Release();
+    }
+
+    void Release()
     {
         SetPressed(false);
         walkClip.Stop();

@@ -24,7 +24,7 @@ public sealed class UIBigmap : UIBase
     public override void OnShow(object[] args)
     {
         base.OnShow(args);
-        WhileLoaded.On(WBEGameEvent.STOP_PLAYER_INPUT, Joystick.Release);
+        WhileLoaded.On(WBEGameEvent.STOP_PLAYER_INPUT, Joystick.Interrupt);
         WhileLoaded.On(WBEGameEvent.SUSPEND_BIGMAP, Suspend);
         WhileLoaded.On(WBEGameEvent.AWAKE_BIGMAP, Resume);
         WhileLoaded.On<int>(WBEGameEvent.BIGMAP_TRIGGER_ROLE_DIALOGUE, hints.PlayTip);
@@ -54,7 +54,7 @@ public sealed class UIBigmap : UIBase
     void Suspend()
     {
         OnClose();
-        Joystick.Release();
+        Joystick.Interrupt();
         hints.Hush();
     }
 
