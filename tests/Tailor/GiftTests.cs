@@ -29,6 +29,17 @@ public class GiftTests
     }
 
     [GameFact]
+    public void WhatIsLetGoJustAboveTheCounterIsWrappedAndComesDownOnIt()
+    {
+        using var game = Playthrough.InRoom(Room.FittingRoom);
+
+        game.Drag("bouquet", onto: Spot.At(3680, 540));
+        game.Wait(seconds: 1);
+
+        Assert.InRange(game.Unit("gift").Root.Position.Y - game.Unit("gift-counter").Root.Position.Y, 1.8f, 2.3f);
+    }
+
+    [GameFact]
     public void ThePackedGiftIsNotWrappedAgainAndOpensToItsToyInAVillagersHandInAnotherRoom()
     {
         using var game = Playthrough.InRoom(Room.FittingRoom);

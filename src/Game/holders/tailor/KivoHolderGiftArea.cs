@@ -24,7 +24,10 @@ public sealed class KivoHolderGiftArea(IKivoUnit unit, int behaviourId, int beha
     {
         bool staysAsItIs = placer.Layer<GiftTemplate_CB>() is not null
             || GiftTemplate_CB.TriggerClickSetHolderList.Contains(placer.UnitIndex);
-        return base.SetPlacerOnHolder(default, staysAsItIs ? placer : Wrap(placer.Outermost()), shapeId, false);
+        KivoPlacerDecoratorBase placed = staysAsItIs ? placer : Wrap(placer.Outermost());
+        Node? holdRoot = base.SetPlacerOnHolder(default, placed, shapeId, false);
+        FallOntoCounter(placed);
+        return holdRoot;
     }
 
     protected override void SetDefaultPlacer(KivoPlacerDecoratorBase placer, int holdId, Vector3 position)
@@ -32,6 +35,15 @@ public sealed class KivoHolderGiftArea(IKivoUnit unit, int behaviourId, int beha
         base.SetPlacerOnHolder(default, placer, holdId, false);
         placer.Root.LocalPosition = position;
         WBEGameEvent.DEFAULT_GIFT_RESET_STATE.Send(placer.UnitIndex);
+    }
+
+    /// <summary>The counter also takes what is let go a little above or below its top, which must not hang there.</summary>
+    void FallOntoCounter(KivoPlacerDecoratorBase placer)
+    {
+        var counter = this.RequireLayer<KivoDropperCatcherBehaviourDecoratorBase>();
+        Vector3 foot = placer.TrsDropRoot.Position;
+        if (!counter.DropperHolderArea.Contains(foot.XY()))
+            placer.FallTo(counter.GetTheLatestPointByDropper(foot) - placer.DropNodeOffset);
     }
 
     KivoPlacerDecoratorBase Wrap(IKivoUnit content)
