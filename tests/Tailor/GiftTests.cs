@@ -52,7 +52,7 @@ public class GiftTests
         game.Tap("packed-gift");
         game.Wait(seconds: 1.5f);
         Assert.Empty(game.Units("packed-gift"));
-        game.Drag("unicorn", onto: Spot.At(2600, 940));
+        game.Drag("unicorn", onto: Spot.At(2200, 940));
         Assert.Equal("floor", game.PlaceOf("unicorn"));
     }
 
