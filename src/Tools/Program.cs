@@ -16,7 +16,8 @@ switch (args)
         return ShotCommand.Run(content, output, request, picture);
     case ["check"]:
         return CheckCommand.Run(content, output);
-    case ["monkey", "--seed", var n, "--minutes", var m] when int.TryParse(n, out int seed) && float.TryParse(m, out float minutes):
+    case ["monkey", "--seed", var n, "--minutes", var m]
+        when int.TryParse(n, out int seed) && float.TryParse(m, out float minutes):
         return MonkeyCommand.Run(content, output, seed, minutes);
     case ["bench"]:
         return BenchCommand.Run(output, "artifacts/bin/Desktop/release/Kivo.Desktop.dll");

@@ -9,7 +9,8 @@ sealed class Mouse
     bool wasDown, touching;
 
     // Raylib keeps only a button's latest state, so a click that falls between two polls (a tap on a touch pad) would be lost.
-    // But every button event resets its current gesture: one that is planted before the poll and gone after it gives the click away.
+    // But every button event resets its current gesture: one that is planted before the poll and gone after it
+    // gives the click away.
     static bool MissedClick =>
         Raylib.GetGestureDetected() == Raylib_cs.Gesture.None
         && !Raylib.IsMouseButtonReleased(MouseButton.Right) && !Raylib.IsMouseButtonReleased(MouseButton.Middle)

@@ -38,5 +38,6 @@ static unsafe class WindowStart
         Environment.Exit(1);
     }
 
-    static string ValueOf(sbyte* text, sbyte* arguments) => Logging.GetLogMessage((nint)text, (nint)arguments).Split(':', 2)[1].Trim();
+    static string ValueOf(sbyte* text, sbyte* arguments) =>
+        Logging.GetLogMessage((nint)text, (nint)arguments).Split(':', 2)[1].Trim();
 }

@@ -27,7 +27,8 @@ public class DeveloperSceneTests
 
         string[] placers = File.ReadAllLines(Path.Combine(game.Platform.DataPath, "PlacerSize.txt"));
         string[] holders = File.ReadAllLines(desktop["UsedHolder.txt"]);
-        kivoUnitItem[] inRooms = [.. Tables.p_kivoScene.Dict.Values.SelectMany(room => room.sceneUnits).Select(id => Tables.p_kivoUnit[id])];
+        kivoUnitItem[] inRooms =
+            [.. Tables.p_kivoScene.Dict.Values.SelectMany(room => room.sceneUnits).Select(id => Tables.p_kivoUnit[id])];
         kivoUnitItem floor = inRooms.First(unit => unit.unitName == "floor");
         kivoUnitItem toy = Tables.p_kivoUnit.Dict.Values.First(unit => Has(unit, EKivoBehaviourType.Placer));
         Assert.All(placers, line => Assert.Matches(@"^\d+ \(\d+,\d+\) \S+ \S+$", line));
@@ -39,7 +40,8 @@ public class DeveloperSceneTests
             holders.Select(line => line.Split(' ')[0]));
         Assert.Equal(3, Collected.Split("Error：文件输出完毕").Length - 1);
 
-        static bool Has(kivoUnitItem unit, EKivoBehaviourType family) => unit.behaviourID.Select(KivoTypes.FamilyOf).Contains(family);
+        static bool Has(kivoUnitItem unit, EKivoBehaviourType family) =>
+            unit.behaviourID.Select(KivoTypes.FamilyOf).Contains(family);
     }
 
     [GameFact]
@@ -61,8 +63,10 @@ public class DeveloperSceneTests
     public void EveryDialogueOpensFromThePreviewerAndPlaysToItsEnd(SystemLanguage language)
     {
         using Playthrough game = Workbench.Open(new() { Language = language });
-        Preview("dialogue1", UIPanelID.Dialogue, Tables.p_npc.Dict.Values.SelectMany(npc => npc.bigmapRandomDialogueIds), id => id);
-        Preview("dialogue2", UIPanelID.HouseDialogue, Tables.p_houseDialogue.Dict.Keys, id => Tables.p_houseDialogue[id].firstDialogueId);
+        Preview("dialogue1", UIPanelID.Dialogue,
+            Tables.p_npc.Dict.Values.SelectMany(npc => npc.bigmapRandomDialogueIds), id => id);
+        Preview("dialogue2", UIPanelID.HouseDialogue,
+            Tables.p_houseDialogue.Dict.Keys, id => Tables.p_houseDialogue[id].firstDialogueId);
 
         void Preview(string name, UIPanelID panel, IEnumerable<int> ids, Func<int, int> firstLineOf)
         {
@@ -79,7 +83,8 @@ public class DeveloperSceneTests
                 for (int line = firstLineOf(id); line != 0; line = Tables.p_dialogue[line].nextDialogue)
                 {
                     string words = Localized.Text(Tables.p_dialogue[line].dialogueText);
-                    Assert.Contains(Modules.Gui.GetExistedPanel(panel)!.Node.GetComponentsInChildren<Text>(), label => label.Value == words);
+                    Node shown = Modules.Gui.GetExistedPanel(panel)!.Node;
+                    Assert.Contains(shown.GetComponentsInChildren<Text>(), label => label.Value == words);
                     game.Tap(Screen.Bounds.Center);
                     game.Step();
                 }

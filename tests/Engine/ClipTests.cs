@@ -10,7 +10,10 @@ public class ClipTests : Stage
             Name = "reach",
             Length = 1,
             Next = "rest",
-            Tracks = [new() { Path = "arm", Channel = Channel.X, Times = [0, 1], Values = [0, 4], Eases = [Ease.Linear, Ease.Linear] }],
+            Tracks =
+            [
+                new() { Path = "arm", Channel = Channel.X, Times = [0, 1], Values = [0, 4], Eases = [Ease.Linear, Ease.Linear] },
+            ],
             Events = [new() { Time = 0.5f, Name = "halfway" }],
         },
     ];

@@ -8,7 +8,8 @@ public class TransformTests : Stage
     [InlineData(-75, -0.5f, 0.5f)]
     public void ReparentingKeepsANodeAsItLooks(float turn, float scaleX, float scaleY)
     {
-        var holder = new Node("holder") { LocalPosition = new(3, -2, 1), LocalRotation = turn, LocalScale = new(scaleX, scaleY, 1) };
+        var scale = new Vector3(scaleX, scaleY, 1);
+        var holder = new Node("holder") { LocalPosition = new(3, -2, 1), LocalRotation = turn, LocalScale = scale };
         var toy = new Node("toy") { LocalPosition = new(1, 1, 4), LocalRotation = 20, LocalScale = new(1.5f, 1.5f, 1) };
         var corner = new Vector2(1, 2);
         Vector2 before = toy.ToWorld(corner);

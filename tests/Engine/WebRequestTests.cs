@@ -13,7 +13,8 @@ public class WebRequestTests : Stage
     public void OnlyAWholeGoodAnswerOfModestSizeIsTaken(string status, int promised, int sent, string? expected)
     {
         using TcpListener server = Listen(out string url);
-        new Thread(() => Answer(server, $"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\n{new string('x', sent)}")).Start();
+        string response = $"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\n{new string('x', sent)}";
+        new Thread(() => Answer(server, response)).Start();
 
         var request = WebRequest.Get(url);
         Game.WaitUntil(() => request.IsDone);

@@ -59,7 +59,9 @@ public sealed class GrandTourTests
         unit.Layer<IKivoDragger>() is not null && unit.Layer<IKivoPlacer>() is not null && WearerOf(unit)?.LiveBody is null;
 
     static KivoHolderRoleNew? WearerOf(IKivoUnit outfit) =>
-        outfit.Container()?.Layer<KivoHolderRoleNew>() is { } wearer && wearer.Clothes?.UnitIndex == outfit.UnitIndex ? wearer : null;
+        outfit.Container()?.Layer<KivoHolderRoleNew>() is { } wearer && wearer.Clothes?.UnitIndex == outfit.UnitIndex
+            ? wearer
+            : null;
 
     void Explore(Playthrough game, Room room)
     {

@@ -62,13 +62,17 @@ public class RoleBarTests
     [InlineData(0, 5, true)]
     [InlineData(0, 0, false)]
     [InlineData(-3, -40, false)]
-    public void OnlyASteepUpwardDragHauls(float x, float y, bool hauls) => Assert.Equal(hauls, KivoRoleItem.IsHaul(new Vector2(x, y)));
+    public void OnlyASteepUpwardDragHauls(float x, float y, bool hauls) =>
+        Assert.Equal(hauls, KivoRoleItem.IsHaul(new Vector2(x, y)));
 
     [Theory]
     [InlineData(-400, 0)]
     [InlineData(-145.95f, 1)]
     [InlineData(0, 2)]
     [InlineData(900, 3)]
-    public void ANewCellGoesBetweenItsNeighbours(float x, int slot) =>
-        Assert.Equal(slot, RoleBarLayout.InsertionSlot([.. Enumerable.Range(0, 3).Select(i => RoleBarLayout.SlotPosition(i, 3).X)], x));
+    public void ANewCellGoesBetweenItsNeighbours(float x, int slot)
+    {
+        IEnumerable<float> cells = Enumerable.Range(0, 3).Select(i => RoleBarLayout.SlotPosition(i, 3).X);
+        Assert.Equal(slot, RoleBarLayout.InsertionSlot([.. cells], x));
+    }
 }

@@ -43,8 +43,10 @@ public class AdsTests
     {
         var network = new ScriptedAdSdk(AdEvent.Loaded);
         using Playthrough game = Start(network);
-        (type == EAdType.Reward ? Modules.Ads.ReqVideoAdCoroutine(results.Add) : Modules.Ads.ReqInterstitialAdCoroutine(results.Add))
-            .StartCoroutine();
+        var request = type == EAdType.Reward
+            ? Modules.Ads.ReqVideoAdCoroutine(results.Add)
+            : Modules.Ads.ReqInterstitialAdCoroutine(results.Add);
+        request.StartCoroutine();
         game.Step(2);
         ScriptedAdSdk.Ad ad = Assert.IsType<ScriptedAdSdk.Ad>(network.Showing);
         ad.Report(AdEvent.Opening);

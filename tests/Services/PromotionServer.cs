@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Kivo.Tests.Services;
 
-/// <summary>A promotion host on loopback, and a data folder whose settings name it. "/120.png" is a picture 120 pixels square.</summary>
+/// <summary>
+/// A promotion host on loopback, and a data folder whose settings name it. "/120.png" is a picture 120 pixels square.
+/// </summary>
 sealed class PromotionServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -32,7 +34,8 @@ sealed class PromotionServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     /// <summary>Offers so many applications, whose icons are 100, 101, … pixels wide.</summary>
-    public void Offer(int apps) => Offer([.. Enumerable.Range(0, apps).Select(i => ($"{100 + i}.png", $"https://example.org/{i}"))]);
+    public void Offer(int apps) =>
+        Offer([.. Enumerable.Range(0, apps).Select(i => ($"{100 + i}.png", $"https://example.org/{i}"))]);
 
     public void Offer(params (string Icon, string Link)[] apps)
     {

@@ -22,7 +22,8 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal("100 101 102", Widths(game, "r"));
         Assert.Equal([8, -8, 8], Icons(game, "r").Select(icon => icon.Node.LocalRotation));
         Assert.Equal(3, game.FindAll("target/moreapp").Count());
-        Assert.Matches(@"^/appinfo/getAppList/\?app_id=com.fernwick.apps.kivo&platform=android&_cache=0905\d\d$", host.Requests.First());
+        Assert.Matches(
+            @"^/appinfo/getAppList/\?app_id=com.fernwick.apps.kivo&platform=android&_cache=0905\d\d$", host.Requests.First());
         game.TapPanel("r/item_1");
         Assert.Equal([new Uri("https://example.org/1")], game.Platform.LinksOpened);
 
@@ -70,7 +71,8 @@ public sealed class PromotionTests : IDisposable
     [GameFact]
     public void ReadyMadeButtonsShowWhatArrivedAndTheOthersStayBlank()
     {
-        host.Offer(("100.png", "https://example.org/0"), ("broken", "https://example.org/1"), ("102.png", "market://details?id=2"));
+        host.Offer(
+            ("100.png", "https://example.org/0"), ("broken", "https://example.org/1"), ("102.png", "market://details?id=2"));
         var inChina = new DateTimeOffset(2025, 3, 7, 17, 5, 7, TimeSpan.FromHours(8));
         using Playthrough game = Workbench.Open(new() { DataPath = host.DataPath, StartTime = inChina });
 

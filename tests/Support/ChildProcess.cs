@@ -13,7 +13,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>A variable whose value is null is taken out of the environment.</summary>
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        process.StartInfo = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        process.StartInfo = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach ((string name, string? value) in environment)
             process.StartInfo.Environment[name] = value;
         process.Start();

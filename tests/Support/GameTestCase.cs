@@ -17,7 +17,8 @@ public sealed class GameTestCase : XunitTestCase
     }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel)
+        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors,
+        CancellationTokenSource cancel)
     {
         using var life = new Life();
         return await new Runner(life, this, bus, constructorArguments, errors, cancel).RunAsync();
@@ -34,7 +35,7 @@ public sealed class GameTestCase : XunitTestCase
     {
         public Runner(
             Life life, GameTestCase test, IMessageBus bus, object[] arguments, ExceptionAggregator errors,
-            CancellationTokenSource cancel)
+        CancellationTokenSource cancel)
             : base(test, test.DisplayName, test.SkipReason, arguments, test.TestMethodArguments, bus, errors, cancel)
         {
             TestClass = life.CopyOf(TestClass);

@@ -70,7 +70,8 @@ public sealed class ContentCompilerTests : IDisposable
     [InlineData("{ id: 2, art: ball, dragger: { kind: Normal, sound: boing } }", "no sound 'boing'")]
     public void A_mistake_in_a_room_names_its_file_and_line(string unit, string complaint)
     {
-        Write("rooms/den/backdrop.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080"><circle r="9"/></svg>""");
+        Write("rooms/den/backdrop.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080"><circle r="9"/></svg>""");
         Write("rooms/den/ball.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><circle r="9"/></svg>""");
         Write("rooms/den/room.yaml", $"id: 1\nname: den\nunits:\n  - {{ id: 1, art: ball, name: picture }}\n  - {unit}\n");
         AssertMistake("room.yaml(5)", complaint);
@@ -79,7 +80,11 @@ public sealed class ContentCompilerTests : IDisposable
     [GameFact]
     public void A_drawing_becomes_a_template_with_its_nodes_marks_and_parts()
     {
-        Write("parts.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><defs><circle id="hand" class="red" r="30"/></defs></svg>""");
+        Write("parts.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+              <defs><circle id="hand" class="red" r="30"/></defs>
+            </svg>
+            """);
         Write("rig.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
               <defs><circle id="hand" r="5"/></defs>
@@ -93,8 +98,10 @@ public sealed class ContentCompilerTests : IDisposable
         Draw("doll", """<use href="rig.svg" data-parts="parts.svg"/>""");
         Compile();
         using var game = Playthrough.Empty(new PlaythroughOptions { ContentPath = Output });
-        AssetBundle Open(string name) => AssetBundle.LoadFromFile(Path.Combine(Application.StreamingAssetsPath, "Desktop", name))!;
-        foreach (string needed in Open("Desktop").LoadAsset<AssetBundleManifest>("AssetBundleManifest")!.GetAllDependencies("toys"))
+        AssetBundle Open(string name) =>
+            AssetBundle.LoadFromFile(Path.Combine(Application.StreamingAssetsPath, "Desktop", name))!;
+        AssetBundleManifest manifest = Open("Desktop").LoadAsset<AssetBundleManifest>("AssetBundleManifest")!;
+        foreach (string needed in manifest.GetAllDependencies("toys"))
             Open(needed);
 
         Node doll = Open("toys").LoadAsset<Node>("Assets/GameResources/toys/doll.prefab")!.Instantiate();
@@ -114,9 +121,11 @@ public sealed class ContentCompilerTests : IDisposable
     }
 
     void AssertMistake(string place, string complaint) =>
-        Assert.Contains(ContentCompiler.Compile(Content, Output).Mistakes, mistake => mistake.Contains(place) && mistake.Contains(complaint));
+        Assert.Contains(
+            ContentCompiler.Compile(Content, Output).Mistakes, mistake => mistake.Contains(place) && mistake.Contains(complaint));
 
     void Draw(string name, string shapes) => Write($"{name}.svg", $"{string.Format(Svg, name)}\n{shapes}\n</svg>");
 
-    void Write(string name, string text) => OutputFolder.Replace(Path.Combine(Content, name), System.Text.Encoding.UTF8.GetBytes(text));
+    void Write(string name, string text) =>
+        OutputFolder.Replace(Path.Combine(Content, name), System.Text.Encoding.UTF8.GetBytes(text));
 }

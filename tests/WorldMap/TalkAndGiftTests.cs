@@ -61,7 +61,8 @@ public class TalkAndGiftTests
         {
             using var game = Playthrough.OnMap(new() { DataPath = data.Path });
             game.TapPanel("btn_bag");
-            ILookup<string, Node> cellsByCount = game.Find("bagSV/content").Children.ToLookup(cell => cell.Require<Text>("Text").Value);
+            ILookup<string, Node> cellsByCount =
+                game.Find("bagSV/content").Children.ToLookup(cell => cell.Require<Text>("Text").Value);
             Assert.Equal(23, cellsByCount[""].Count());
 
             game.TapPanel(cellsByCount[""].First());
@@ -165,7 +166,8 @@ public class TalkAndGiftTests
 
         static void AssertFits(UIPanelID id, object data)
         {
-            Assert.All(Modules.Gui.ShowPanel(id, data)!.Node.GetComponentsInChildren<Text>(), label => Assert.False(label.Overflows, label.Value));
+            Node panel = Modules.Gui.ShowPanel(id, data)!.Node;
+            Assert.All(panel.GetComponentsInChildren<Text>(), label => Assert.False(label.Overflows, label.Value));
             Modules.Gui.ClosePanel(id);
         }
     }

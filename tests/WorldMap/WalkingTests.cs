@@ -111,7 +111,8 @@ public class WalkingTests
         for (int second = 0; second < 60; second++)
         {
             game.TapThrough();
-            game.Steer(Vectors.FromHeading(new Vector2(pushX, pushY).Heading() + (second / 4 % 3 - 1) * 35)).Hold(seconds: 1).Lift();
+            float heading = new Vector2(pushX, pushY).Heading() + (second / 4 % 3 - 1) * 35;
+            game.Steer(Vectors.FromHeading(heading)).Hold(seconds: 1).Lift();
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class Animator : Component
     /// <summary>The time in the current state, in lengths of its clip.</summary>
     public float NormalizedTime => Player.Progress;
 
-    ClipPlayer Player => player ??= new ClipPlayer(Node, Clips) { Completed = GoOn, EventReached = name => ClipEvent?.Invoke(name) };
+    ClipPlayer Player =>
+        player ??= new ClipPlayer(Node, Clips) { Completed = GoOn, EventReached = name => ClipEvent?.Invoke(name) };
 
     public void SetTrigger(string trigger) => Player.Play(Triggers.GetValueOrDefault(trigger, trigger), -1, BlendTime);
 

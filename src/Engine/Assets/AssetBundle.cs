@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Kivo.Engine;
 
-/// <summary>A file of assets, each made on first use and then kept. An entry can be a link to an asset of another loaded bundle.</summary>
+/// <summary>
+/// A file of assets, each made on first use and then kept. An entry can be a link to an asset of another loaded bundle.
+/// </summary>
 public sealed class AssetBundle
 {
     static readonly ConcurrentDictionary<string, AssetBundle> Loaded = [];
@@ -23,12 +25,16 @@ public sealed class AssetBundle
         root = file.Index.GetProperty("root").GetString()!;
         pages = [.. file.Index.GetProperty("pages").EnumerateArray().Select(ReadPage)];
         sprites = [.. file.Index.GetProperty("sprites").EnumerateArray().Select(ReadSprite)];
-        file.VerifyLength(file.Index.GetProperty("pages").EnumerateArray().Concat(file.Index.GetProperty("assets").EnumerateArray()));
-        Texture[] shared = [.. pages.Where((_, i) => file.Index.GetProperty("pages")[i].GetProperty("shared").GetBoolean())];
+        JsonElement pageEntries = file.Index.GetProperty("pages"), assetEntries = file.Index.GetProperty("assets");
+        file.VerifyLength(pageEntries.EnumerateArray().Concat(assetEntries.EnumerateArray()));
+        Texture[] shared = [.. pages.Where((_, i) => pageEntries[i].GetProperty("shared").GetBoolean())];
         foreach (Texture page in shared)
             page.Companions = shared;
-        foreach (JsonElement entry in file.Index.GetProperty("assets").EnumerateArray())
-            entries[(Enum.Parse<AssetKind>(entry.GetProperty("kind").GetString()!), entry.GetProperty("name").GetString()!)] = entry;
+        foreach (JsonElement entry in assetEntries.EnumerateArray())
+        {
+            AssetKind kind = Enum.Parse<AssetKind>(entry.GetProperty("kind").GetString()!);
+            entries[(kind, entry.GetProperty("name").GetString()!)] = entry;
+        }
     }
 
     public string Name { get; }
@@ -48,15 +54,17 @@ public sealed class AssetBundle
         }
     }
 
-    public static AssetBundleRequest LoadFromFileAsync(string path) => new(Runtime.Platform.RunInBackground(() => LoadFromFile(path)));
+    public static AssetBundleRequest LoadFromFileAsync(string path) =>
+        new(Runtime.Platform.RunInBackground(() => LoadFromFile(path)));
 
     /// <summary>An asset's name as it is stored: the kind of asset is told by the type asked for, not by an extension.</summary>
     public static string WithoutExtension(string name) =>
         Array.Find(Extensions, name.EndsWith) is { } extension ? name[..^extension.Length] : name;
 
-    /// <summary>The asset of a name, given with or without the bundle's root path and an extension; null if there is none.</summary>
-    public T? LoadAsset<T>(string name) where T : class =>
-        (T?)Load(KindOf(typeof(T)), WithoutExtension(name.StartsWith(root, StringComparison.Ordinal) ? name[root.Length..] : name));
+    /// <summary>
+    /// The asset of a name, given with or without the bundle's root path and an extension; null if there is none.
+    /// </summary>
+    public T? LoadAsset<T>(string name) where T : class => (T?)Load(KindOf(typeof(T)), WithoutExtension(WithoutRoot(name)));
 
     public T[] LoadAllAssets<T>() where T : class => [.. GetAssetNames<T>().Select(LoadAsset<T>).OfType<T>()];
 
@@ -82,8 +90,13 @@ public sealed class AssetBundle
 
     internal Sprite SpriteAt(int index) => sprites[index];
 
-    static Rect ReadRect(JsonElement numbers, int first) =>
-        new(numbers[first].GetSingle(), numbers[first + 1].GetSingle(), numbers[first + 2].GetSingle(), numbers[first + 3].GetSingle());
+    static Rect ReadRect(JsonElement row, int first) =>
+        new(row[first].GetSingle(), row[first + 1].GetSingle(), row[first + 2].GetSingle(), row[first + 3].GetSingle());
+
+    static Color ReadColor(JsonElement row, int first) =>
+        Color.FromBytes(row[first].GetByte(), row[first + 1].GetByte(), row[first + 2].GetByte());
+
+    string WithoutRoot(string name) => name.StartsWith(root, StringComparison.Ordinal) ? name[root.Length..] : name;
 
     object? Load(AssetKind kind, string name)
     {
@@ -91,7 +104,9 @@ public sealed class AssetBundle
         object? asset = made.GetValueOrDefault((kind, name));
         if (asset is null && entries.TryGetValue((kind, name), out JsonElement entry))
         {
-            asset = entry.TryGetProperty("link", out JsonElement link) ? Resolve(kind, link.GetString()!) : Make(kind, name, entry);
+            asset = entry.TryGetProperty("link", out JsonElement link)
+                ? Resolve(kind, link.GetString()!)
+                : Make(kind, name, entry);
             made[(kind, name)] = asset = asset is Sprite sprite ? sprite with { Name = name } : asset;
         }
         return asset;
@@ -101,35 +116,44 @@ public sealed class AssetBundle
     {
         AssetKind.Sprite => sprites[entry.GetProperty("sprite").GetInt32()],
         AssetKind.Texture => sprites[entry.GetProperty("sprite").GetInt32()].Texture,
-        AssetKind.AudioClip => new AudioClip(name, entry.GetProperty("length").GetSingle(), () => file.ReadBlob(entry.GetProperty("blob"))),
+        AssetKind.AudioClip => new AudioClip(name, entry.GetProperty("length").GetSingle(), () => ReadBlob(entry)),
         AssetKind.Template => TemplateReader.Read(this, ReadJson(entry)),
         AssetKind.Font => ReadFont(entry),
         _ => new AssetBundleManifest(entry.GetProperty("bundles").EnumerateObject().ToDictionary(
             bundle => bundle.Name, bundle => bundle.Value.EnumerateArray().Select(needed => needed.GetString()!).ToArray())),
     };
 
-    JsonElement ReadJson(JsonElement entry) =>
-        JsonDocument.Parse(file.ReadBlob(entry.GetProperty("blob")), new JsonDocumentOptions { MaxDepth = 256 }).RootElement;
+    byte[] ReadBlob(JsonElement entry) => file.ReadBlob(entry.GetProperty("blob"));
 
-    Font ReadFont(JsonElement entry) => new(entry.GetProperty("size").GetSingle(), entry.GetProperty("glyphs").EnumerateArray().ToDictionary(
-        glyph => (char)glyph[0].GetInt32(),
-        glyph => new Font.Glyph(glyph[1].GetInt32() is >= 0 and var index ? sprites[index] : null, glyph[2].GetSingle())));
+    JsonElement ReadJson(JsonElement entry) =>
+        JsonDocument.Parse(ReadBlob(entry), new JsonDocumentOptions { MaxDepth = 256 }).RootElement;
+
+    Font ReadFont(JsonElement entry) => new(
+        entry.GetProperty("size").GetSingle(),
+        entry.GetProperty("glyphs").EnumerateArray().ToDictionary(glyph => (char)glyph[0].GetInt32(), ReadGlyph));
+
+    // [character, sprite or -1 for a blank, advance]
+    Font.Glyph ReadGlyph(JsonElement row) =>
+        new(row[1].GetInt32() is >= 0 and var index ? sprites[index] : null, row[2].GetSingle());
 
     Texture ReadPage(JsonElement page, int index)
     {
         (int width, int height) = (page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
-        return new Texture(width, height, () => BundleFile.Inflate(file.ReadBlob(page.GetProperty("blob"))))
+        return new Texture(width, height, () => BundleFile.Inflate(ReadBlob(page)))
         {
             Name = $"{Name}#{index}",
             Repeats = page.GetProperty("repeats").GetBoolean(),
         };
     }
 
-    // [page, opaque, region, bounds, frame, core], and for a plain rectangle its red, green and blue
-    Sprite ReadSprite(JsonElement row) => new(pages[row[0].GetInt32()], ReadRect(row, 2), ReadRect(row, 6), ReadRect(row, 10))
+    Sprite ReadSprite(JsonElement row)
     {
-        IsOpaque = row[1].GetInt32() == 1,
-        Core = ReadRect(row, 14),
-        FlatColor = row.GetArrayLength() > 18 ? Color.FromBytes(row[18].GetByte(), row[19].GetByte(), row[20].GetByte()) : null,
-    };
+        Texture page = pages[row[SpriteRow.Page].GetInt32()];
+        return new Sprite(page, ReadRect(row, SpriteRow.Region), ReadRect(row, SpriteRow.Bounds), ReadRect(row, SpriteRow.Frame))
+        {
+            IsOpaque = row[SpriteRow.Opaque].GetInt32() == 1,
+            Core = ReadRect(row, SpriteRow.Core),
+            FlatColor = row.GetArrayLength() > SpriteRow.FlatColor ? ReadColor(row, SpriteRow.FlatColor) : null,
+        };
+    }
 }

@@ -57,7 +57,8 @@ sealed class TemplateReader(AssetBundle bundle)
         foreach (JsonElement component in components.EnumerateArray())
         {
             string name = component[0].GetString()!;
-            Type type = ComponentSchema.FindComponent(name) ?? throw new MissingContentException($"there is no component '{name}'");
+            Type type = ComponentSchema.FindComponent(name)
+                ?? throw new MissingContentException($"there is no component '{name}'");
             pending.Add((node.Add((Component)Activator.CreateInstance(type)!), component[1]));
         }
     }

@@ -27,7 +27,8 @@ public static class Gestures
         RaycastHit hit = default;
         foreach (Camera camera in PickCameras)
         {
-            if (camera.IsActiveAndEnabled && Physics.Raycast(camera.ScreenPointToRay(position), new Span<RaycastHit>(ref hit)) > 0)
+            if (camera.IsActiveAndEnabled
+                && Physics.Raycast(camera.ScreenPointToRay(position), new Span<RaycastHit>(ref hit)) > 0)
                 break;
         }
         return hit.Collider?.Node;

@@ -65,7 +65,8 @@ public sealed class Body : Component
         Rect area = Rect.Around(Center, new Vector2(2 * reach));
         foreach (Collider collider in Physics.Colliders)
         {
-            if (collider.Kind == kind && collider.Node.Layer == Node.Layer && collider != Circle && collider.Bounds.Overlaps(area))
+            bool isCandidate = collider.Kind == kind && collider.Node.Layer == Node.Layer && collider != Circle;
+            if (isCandidate && collider.Bounds.Overlaps(area))
                 near.Add(collider);
         }
     }

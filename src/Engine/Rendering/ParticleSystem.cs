@@ -101,7 +101,8 @@ public sealed class ParticleSystem : Renderer
         foreach (Particle particle in particles)
         {
             float age = particle.Age, life = age / particle.Lifetime;
-            Vector2 position = particle.Origin + particle.Velocity * age - Vector2.UnitY * (Gravity * particle.Scale * age * age / 2);
+            float fall = Gravity * particle.Scale * age * age / 2;
+            Vector2 position = particle.Origin + particle.Velocity * age - Vector2.UnitY * fall;
             Matrix3x2 placement = Matrix3x2.CreateScale(particle.Scale * float.Lerp(Size.X, Size.Y, life))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
                 * Matrix3x2.CreateTranslation(position);
@@ -121,7 +122,8 @@ public sealed class ParticleSystem : Renderer
     }
 
     // A particle's flight follows from its birth alone, so nothing is integrated.
-    readonly record struct Particle(int Born, float Lifetime, Vector2 Origin, Vector2 Velocity, float Scale, float Spin, Color Color)
+    readonly record struct Particle(
+        int Born, float Lifetime, Vector2 Origin, Vector2 Velocity, float Scale, float Spin, Color Color)
     {
         public float Age => (Time.FrameCount - Born) * Time.DeltaTime;
     }

@@ -19,7 +19,8 @@ sealed class Patchwork
     public void Cut(Rect hole)
     {
         hole = Rect.Between(
-            Vector2.Round(hole.Min, MidpointRounding.ToPositiveInfinity), Vector2.Round(hole.Max, MidpointRounding.ToNegativeInfinity));
+            Vector2.Round(hole.Min, MidpointRounding.ToPositiveInfinity),
+            Vector2.Round(hole.Max, MidpointRounding.ToNegativeInfinity));
         for (int i = pieces.Count - 1; i >= 0; i--)
         {
             Rect piece = pieces[i], gone = piece.Intersect(hole);

@@ -25,7 +25,9 @@ readonly record struct Pen(DrawList List, Matrix3x2 WorldToScreen, Rect Clip, Co
         Overlay cut = default;
         if (mask is not null && !TryMask(mask, out cut))
             return;
-        Overlay pattern = style?.Pattern is { } cloth ? Tile(cloth, screenToPixels, style.PatternTiling / sprite.Frame.Width) : default;
+        Overlay pattern = style?.Pattern is { } cloth
+            ? Tile(cloth, screenToPixels, style.PatternTiling / sprite.Frame.Width)
+            : default;
         Vector2 scroll = style?.TextureOffset ?? Vector2.Zero;
         Rect uv = UvOf(sprite);
         var quad = new Quad(

@@ -24,7 +24,9 @@ sealed class Cloner
     {
         Node copy = source is RectNode rect ? rect.CopyUnder(parent) : new Node(source.Name, parent, inWorld: false);
         (copy.Tag, copy.Layer, copy.Opacity, copy.Active) = (source.Tag, source.Layer, source.Opacity, source.Active);
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+        copy.LocalPosition = source.LocalPosition;
+        copy.LocalRotation = source.LocalRotation;
+        copy.LocalScale = source.LocalScale;
         copies[source] = copy;
         foreach (Component component in source.Components)
         {

@@ -49,7 +49,8 @@ sealed class ComponentSchema
         return typesByName.GetValueOrDefault(name);
     }
 
-    public Member? Find(string name) => Array.Find(Members, member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public Member? Find(string name) =>
+        Array.Find(Members, member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public sealed record Member(string Name, Type Type, Func<object?, object?> Get, Action<object?, object?> Set);
 }

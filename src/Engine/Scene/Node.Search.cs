@@ -3,7 +3,9 @@ namespace Kivo.Engine;
 // Find and GetComponent answer null for what is not there; Child and Require are for what content must provide.
 public partial class Node
 {
-    /// <summary>The node at a path of names separated by "/", active or not. ".." is the parent; "" and "." are this node.</summary>
+    /// <summary>
+    /// The node at a path of names separated by "/", active or not. ".." is the parent; "" and "." are this node.
+    /// </summary>
     public Node? Find(string path)
     {
         Node? node = this;

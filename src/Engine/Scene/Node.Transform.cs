@@ -63,7 +63,9 @@ public partial class Node
             {
                 Vector2 x = localRotation == 0 ? Vector2.UnitX : Vectors.FromHeading(localRotation);
                 var local = new Matrix3x2(
-                    x.X * localScale.X, x.Y * localScale.X, -x.Y * localScale.Y, x.X * localScale.Y, localPosition.X, localPosition.Y);
+                    x.X * localScale.X, x.Y * localScale.X,
+                    -x.Y * localScale.Y, x.X * localScale.Y,
+                    localPosition.X, localPosition.Y);
                 localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 stale = false;
             }

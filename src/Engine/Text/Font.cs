@@ -14,7 +14,8 @@ public sealed class Font(float size, IReadOnlyDictionary<char, Font.Glyph> glyph
 
     public bool Has(char character) => glyphs.ContainsKey(character);
 
-    internal Glyph GlyphOf(char character) => glyphs.TryGetValue(character, out Glyph glyph) ? glyph : glyphs.GetValueOrDefault('?');
+    internal Glyph GlyphOf(char character) =>
+        glyphs.TryGetValue(character, out Glyph glyph) ? glyph : glyphs.GetValueOrDefault('?');
 
     /// <param name="Sprite">Null for a blank.</param>
     /// <param name="Advance">How far it moves the pen.</param>

@@ -19,7 +19,8 @@ sealed class CatmullRomPath
         samples.Add(points[0]);
         for (int i = 0; i + 1 < points.Count; i++)
         {
-            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1], d = points[Math.Min(i + 2, points.Count - 1)];
+            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i];
+            Vector3 c = points[i + 1], d = points[Math.Min(i + 2, points.Count - 1)];
             for (int k = 1; k <= Resolution; k++)
             {
                 float t = (float)k / Resolution;

@@ -9,11 +9,11 @@ public static class Tweens
     public static Tween TweenLocalMove(this Node node, Vector3 to, float duration) =>
         Tween.To(() => node.LocalPosition, to, duration, v => node.LocalPosition = v, Vector3.Lerp, node);
 
-    public static Tween TweenLocalMoveX(this Node node, float to, float duration) =>
-        Tween.To(() => node.LocalPosition.X, to, duration, x => node.LocalPosition = node.LocalPosition.WithX(x), float.Lerp, node);
+    public static Tween TweenLocalMoveX(this Node node, float to, float duration) => Tween.To(
+        () => node.LocalPosition.X, to, duration, x => node.LocalPosition = node.LocalPosition.WithX(x), float.Lerp, node);
 
-    public static Tween TweenLocalMoveY(this Node node, float to, float duration) =>
-        Tween.To(() => node.LocalPosition.Y, to, duration, y => node.LocalPosition = node.LocalPosition.WithY(y), float.Lerp, node);
+    public static Tween TweenLocalMoveY(this Node node, float to, float duration) => Tween.To(
+        () => node.LocalPosition.Y, to, duration, y => node.LocalPosition = node.LocalPosition.WithY(y), float.Lerp, node);
 
     public static Tween TweenScale(this Node node, Vector3 to, float duration) =>
         Tween.To(() => node.LocalScale, to, duration, v => node.LocalScale = v, Vector3.Lerp, node);

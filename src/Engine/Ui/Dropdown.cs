@@ -65,7 +65,8 @@ public sealed class Dropdown : Component, IPointerHandler
         AddLabel(row);
         row.Add(new Row { Owner = this });
         RecyclingList rows = view.Add(new RecyclingList { Content = new RectNode("rows", view), Cell = row });
-        rows.Init((cell, place) => (cell.Require<Row>().Index, cell.Require<Text>("label").Value) = (place - 1, options[place - 1]));
+        rows.Init((cell, place) =>
+            (cell.Require<Row>().Index, cell.Require<Text>("label").Value) = (place - 1, options[place - 1]));
         rows.ShowList(options.Count);
         list = view;
     }

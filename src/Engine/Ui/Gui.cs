@@ -9,7 +9,9 @@ public static class Gui
 
     public static GuiStyle ButtonStyle { get; } = new(FontSize: 28, Face: new Color(0.27f, 0.27f, 0.5f));
 
-    /// <summary>Shows a button for this step, in screen pixels from the top left, and tells whether it was just pressed.</summary>
+    /// <summary>
+    /// Shows a button for this step, in screen pixels from the top left, and tells whether it was just pressed.
+    /// </summary>
     public static bool Button(Rect area, string caption, GuiStyle? style = null)
     {
         area = area with { Y = Screen.Height - area.Max.Y };

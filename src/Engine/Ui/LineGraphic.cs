@@ -18,7 +18,8 @@ public sealed class LineGraphic : Graphic
             if (i == 0)
                 continue;
             Vector2 stroke = Points[i] - Points[i - 1];
-            Matrix3x2 along = Matrix3x2.CreateRotation(MathF.Atan2(stroke.Y, stroke.X)) * Matrix3x2.CreateTranslation(Points[i - 1]);
+            float angle = MathF.Atan2(stroke.Y, stroke.X);
+            Matrix3x2 along = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(Points[i - 1]);
             ink.Fill(new Rect(0, -Width / 2, stroke.Length(), Width), along * Node.LocalToWorld);
         }
     }

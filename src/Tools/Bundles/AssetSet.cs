@@ -21,7 +21,8 @@ public sealed class AssetSet
     /// <summary>Where each template came from, by its "bundle|name".</summary>
     public Dictionary<string, SourcePlace> Templates { get; } = [];
 
-    public BundleBuilder Bundle(string name) => bundles.TryGetValue(name, out BundleBuilder? bundle) ? bundle : bundles[name] = new BundleBuilder(name);
+    public BundleBuilder Bundle(string name) =>
+        bundles.TryGetValue(name, out BundleBuilder? bundle) ? bundle : bundles[name] = new BundleBuilder(name);
 
     /// <summary>Ships a drawing's template, or a variant of it under a name of its own, and returns its "bundle|name".</summary>
     public string Template(Drawing drawing, NodeData? variant = null, string suffix = "")
@@ -42,7 +43,9 @@ public sealed class AssetSet
         return Picture(drawing, picture);
     }
 
-    /// <summary>Like <see cref="Picture(Yaml, string)"/>, for code that looks in one fixed bundle: returns the picture's name there.</summary>
+    /// <summary>
+    /// Like <see cref="Picture(Yaml, string)"/>, for code that looks in one fixed bundle: returns the picture's name there.
+    /// </summary>
     public string PictureIn(string bundle, Yaml name, string folder)
     {
         (Drawing drawing, Picture picture) = Drawings.GetPicture(name, folder);
@@ -78,8 +81,8 @@ public sealed class AssetSet
     {
         BundleBuilder resources = Bundle(Resources.Name), manifest = new(PlatformFolder);
         List<BundleBuilder> listed = [.. bundles.Values.Where(bundle => bundle != resources)];
-        var needs = new JsonObject(listed.Select(b => KeyValuePair.Create(b.Name, (JsonNode?)Json.List(AllNeedsOf(b, []).Select(n => (JsonNode)n)))));
-        manifest.Add(AssetKind.AssetBundleManifest, "AssetBundleManifest", new SourcePlace(""), new JsonObject { ["bundles"] = needs });
+        var entry = new JsonObject { ["bundles"] = NeedsByBundle(listed) };
+        manifest.Add(AssetKind.AssetBundleManifest, "AssetBundleManifest", new SourcePlace(""), entry);
         Parallel.ForEach([.. listed, manifest, resources], bundle => output.Write(
             bundle == resources ? $"{Resources.Name}/{Resources.Name}" : $"bundles/{PlatformFolder}/{bundle.Name}",
             bundle.Build(cache, $"{BundleRoot}{bundle.Name}/")));
@@ -92,20 +95,36 @@ public sealed class AssetSet
         BundleBuilder home = HomeOf(drawing, picture.FixedName);
         foreach (AssetKind kind in KindsOf(drawing).Where(kind => !home.Has(kind, picture.Path)))
         {
-            int sprite = home.SpriteNumber(picture.Art, picture.Frame, drawing.IsTexture) ?? throw drawing.Root.Place.Error($"{picture.Path} shows nothing");
+            int sprite = home.SpriteNumber(picture.Art, picture.Frame, drawing.IsTexture)
+                ?? throw drawing.Root.Place.Error($"{picture.Path} shows nothing");
             home.Add(kind, picture.Path, drawing.Root.Place, new JsonObject { ["sprite"] = sprite });
         }
         return $"{home.Name}|{picture.Path}";
     }
 
-    BundleBuilder HomeOf(Drawing drawing, string? fixedName) => Bundle(fixedName?.StartsWith(Resources.Name + "|") == true
-        ? Resources.Name
-        : "art/" + (sharedAtlases.GetValueOrDefault(drawing.Folder)?.Text ?? (drawing.Folder == "" ? "top" : drawing.Folder)).Replace('/', '-'));
+    BundleBuilder HomeOf(Drawing drawing, string? fixedName)
+    {
+        if (fixedName?.StartsWith(Resources.Name + "|") == true)
+            return Bundle(Resources.Name);
+        string atlas = sharedAtlases.GetValueOrDefault(drawing.Folder)?.Text ?? (drawing.Folder == "" ? "top" : drawing.Folder);
+        return Bundle("art/" + atlas.Replace('/', '-'));
+    }
+
+    JsonObject NeedsByBundle(IEnumerable<BundleBuilder> listed)
+    {
+        var needs = new JsonObject();
+        foreach (BundleBuilder bundle in listed)
+            needs[bundle.Name] = Json.List(AllNeedsOf(bundle, []).Select(needed => (JsonNode)needed));
+        return needs;
+    }
 
     SortedSet<string> AllNeedsOf(BundleBuilder bundle, SortedSet<string> found)
     {
-        foreach (string needed in bundle.Needs.Where(needed => needed != Resources.Name && needed != bundle.Name && found.Add(needed)))
-            AllNeedsOf(bundles[needed], found);
+        foreach (string needed in bundle.Needs)
+        {
+            if (needed != Resources.Name && needed != bundle.Name && found.Add(needed))
+                AllNeedsOf(bundles[needed], found);
+        }
         return found;
     }
 }

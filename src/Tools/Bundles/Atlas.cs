@@ -58,7 +58,8 @@ sealed class Atlas
             (int bestX, int bestY) = (0, int.MaxValue);
             for (int x = 0; x + width <= fullWidth; x++)
             {
-                if ((x == 0 || skyline[x] != skyline[x - 1]) && skyline[x] < bestY && skyline[x..(x + width)].Max() is var y && y < bestY)
+                bool startsLedge = x == 0 || skyline[x] != skyline[x - 1];
+                if (startsLedge && skyline[x] < bestY && skyline[x..(x + width)].Max() is var y && y < bestY)
                     (bestX, bestY) = (x, y);
             }
             if (bestY + height > LargestPage)

@@ -27,16 +27,19 @@ public sealed class BundleBuilder(string name)
     {
         if (art.Pixels.IsEmpty)
             return null;
-        if (spriteNumbers.TryAdd((art.Key, frame ?? art.Pixels.Bounds), sprites.Count))
-            sprites.Add((art, frame ?? art.Pixels.Bounds, repeats));
-        return spriteNumbers[(art.Key, frame ?? art.Pixels.Bounds)];
+        Rect framed = frame ?? art.Pixels.Bounds;
+        if (spriteNumbers.TryAdd((art.Key, framed), sprites.Count))
+            sprites.Add((art, framed, repeats));
+        return spriteNumbers[(art.Key, framed)];
     }
 
     /// <summary>Adds an asset and returns the "bundle|name" that finds it.</summary>
     public string Add(AssetKind kind, string asset, SourcePlace place, JsonObject entry)
     {
         (entry["kind"], entry["name"]) = (kind.ToString(), asset);
-        return assets.TryAdd((kind, asset), entry) ? $"{name}|{asset}" : throw place.Error($"something else is named {name}|{asset}");
+        return assets.TryAdd((kind, asset), entry)
+            ? $"{name}|{asset}"
+            : throw place.Error($"something else is named {name}|{asset}");
     }
 
     public JsonArray AddBlob(JsonNode json) => AddBlob(Encoding.UTF8.GetBytes(json.ToJsonString(Deep)));
@@ -63,18 +66,27 @@ public sealed class BundleBuilder(string name)
                 ["repeats"] = page.Repeats,
                 ["blob"] = AddBlob(page.Deflated(cache)),
             })),
-            ["sprites"] = Json.List(sprites.Select(sprite =>
-            {
-                (int page, Rect region) = atlas.PlaceOf(sprite.Art);
-                Pixels pixels = sprite.Art.Pixels;
-                Rect[] rects = [region, pixels.Bounds, sprite.Frame, pixels.Core];
-                return Json.Numbers(
-                    [page, pixels.IsOpaque ? 1 : 0, .. rects.SelectMany(r => (float[])[r.X, r.Y, r.Width, r.Height]), .. pixels.FlatRgb ?? []]);
-            })),
+            ["sprites"] = Json.List(sprites.Select(sprite => RowOf(sprite.Art, sprite.Frame, atlas))),
             ["assets"] = Json.List(assets.Values),
         };
         var file = new MemoryStream();
         BundleFile.Write(file, Encoding.UTF8.GetBytes(index.ToJsonString()), blobs);
         return file.ToArray();
+    }
+
+    static JsonArray RowOf(Art art, Rect frame, Atlas atlas)
+    {
+        (int page, Rect region) = atlas.PlaceOf(art);
+        var row = new float[SpriteRow.FlatColor];
+        row[SpriteRow.Page] = page;
+        row[SpriteRow.Opaque] = art.Pixels.IsOpaque ? 1 : 0;
+        Put(SpriteRow.Region, region);
+        Put(SpriteRow.Bounds, art.Pixels.Bounds);
+        Put(SpriteRow.Frame, frame);
+        Put(SpriteRow.Core, art.Pixels.Core);
+        return Json.Numbers([.. row, .. art.Pixels.FlatRgb ?? []]);
+
+        void Put(int first, Rect rect) =>
+            (row[first], row[first + 1], row[first + 2], row[first + 3]) = (rect.X, rect.Y, rect.Width, rect.Height);
     }
 }

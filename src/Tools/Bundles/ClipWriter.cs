@@ -21,15 +21,33 @@ sealed class ClipWriter(NodeData owner, float unit)
         if (component != typeof(Armature) && component != typeof(Animator))
             return;
         IReadOnlyDictionary<string, Yaml> clips = settings["clips"].Entries;
-        IEnumerable<Yaml?> names = [
-            settings.Find("play"), settings.Find("start"), .. settings.Find("triggers")?.Entries.Values ?? [], .. clips.Values.Select(clip => clip.Find("next"))];
+        IEnumerable<Yaml?> names =
+        [
+            settings.Find("play"),
+            settings.Find("start"),
+            .. settings.Find("triggers")?.Entries.Values ?? [],
+            .. clips.Values.Select(clip => clip.Find("next")),
+        ];
         if (names.FirstOrDefault(name => name is not null && !clips.ContainsKey(name.Text)) is { } unknown)
             throw unknown.Error($"there is no clip '{unknown.Text}'");
     }
 
     public JsonArray Write(Yaml clips) => Json.List(clips.Entries.Select(clip => Write(clip.Key, clip.Value)));
 
-    static IEnumerable<string[]> Keys(Yaml keys) => keys.Text.Split(',').Select(key => key.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    static IEnumerable<string[]> Keys(Yaml keys) =>
+        keys.Text.Split(',').Select(key => key.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    static IEnumerable<JsonObject> Events(Yaml events) => Keys(events).Select(key => key is [var time, var what]
+        ? new JsonObject { [nameof(ClipEvent.Time)] = Yaml.Of(time, events.Place).Float, [nameof(ClipEvent.Name)] = what }
+        : throw events.Error("an event is a time and a name"));
+
+    static (float Time, float Value, Ease Ease) ReadKey(string[] words, SourcePlace place)
+    {
+        if (words.Length is 2 or 3 && Eases.TryGetValue(words.ElementAtOrDefault(2) ?? "smooth", out Ease ease))
+            return (Yaml.Of(words[0], place).Float, Yaml.Of(words[1], place).Float, ease);
+        string known = string.Join(", ", Eases.Keys);
+        throw place.Error($"'{string.Join(' ', words)}' is not a time, a value and perhaps one of {known}");
+    }
 
     JsonObject Write(string name, Yaml clip)
     {
@@ -43,9 +61,7 @@ sealed class ClipWriter(NodeData owner, float unit)
             [nameof(Clip.Loop)] = clip.Find("loop")?.Bool ?? false,
             [nameof(Clip.Next)] = clip.Find("next")?.Text,
             [nameof(Clip.Tracks)] = Json.List(tracks),
-            [nameof(Clip.Events)] = Json.List(clip.All("events").SelectMany(events => Keys(events).Select(key => key is [var time, var what]
-                ? new JsonObject { [nameof(ClipEvent.Time)] = Yaml.Of(time, events.Place).Float, [nameof(ClipEvent.Name)] = what }
-                : throw events.Error("an event is a time and a name")))),
+            [nameof(Clip.Events)] = Json.List(clip.All("events").SelectMany(Events)),
         };
     }
 
@@ -62,9 +78,7 @@ sealed class ClipWriter(NodeData owner, float unit)
             _ => throw keys.Error($"'{target}' is not a track"),
         };
         string path = PathOf(target[..dot], keys);
-        List<(float Time, float Value, Ease Ease)> parsed = [.. Keys(keys).Select(key => key.Length is 2 or 3 && Eases.TryGetValue(key.ElementAtOrDefault(2) ?? "smooth", out Ease ease)
-            ? (Yaml.Of(key[0], keys.Place).Float, Yaml.Of(key[1], keys.Place).Float * factor, channels is [Channel.Show] ? Ease.Step : ease)
-            : throw keys.Error($"'{string.Join(' ', key)}' is not a time, a value and perhaps one of {string.Join(", ", Eases.Keys)}"))];
+        List<(float Time, float Value, Ease Ease)> parsed = [.. Keys(keys).Select(key => ReadKey(key, keys.Place))];
         if (parsed.Zip(parsed.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time))
             throw keys.Error("the keys are not in order of time");
         return channels.Select(channel => new JsonObject
@@ -72,10 +86,13 @@ sealed class ClipWriter(NodeData owner, float unit)
             [nameof(Track.Path)] = path,
             [nameof(Track.Channel)] = channel.ToString(),
             [nameof(Track.Times)] = Json.Numbers(parsed.Select(key => key.Time)),
-            [nameof(Track.Values)] = Json.Numbers(parsed.Select(key => key.Value)),
-            [nameof(Track.Eases)] = Json.List(parsed.Select(key => (JsonNode)key.Ease.ToString())),
+            [nameof(Track.Values)] = Json.Numbers(parsed.Select(key => key.Value * factor)),
+            [nameof(Track.Eases)] = Json.List(parsed.Select(key => (JsonNode)EaseOn(channel, key.Ease).ToString())),
         });
     }
+
+    // A node is shown or not, with nothing in between.
+    static Ease EaseOn(Channel channel, Ease written) => channel == Channel.Show ? Ease.Step : written;
 
     /// <summary>The first node below whose path ends so; "self" is the node that plays the clip.</summary>
     string PathOf(string name, Yaml keys) => name == "self" ? ""

@@ -58,10 +58,13 @@ sealed class ComponentWriter(AssetSet assets, BundleBuilder home, Drawing drawin
             if (RendererKeys.TryGetValue(key, out string? member))
             {
                 (string? name, JsonObject members) = parts.Find(part => Classes[part.Type].IsAssignableTo(typeof(Sortable)));
-                Set(Classes[name ?? throw settings.Error($"'{key}' needs a node with shapes of its own")], members, member, settings, node);
+                if (name is null)
+                    throw settings.Error($"'{key}' needs a node with shapes of its own");
+                Set(Classes[name], members, member, settings, node);
                 continue;
             }
-            Type type = Classes.GetValueOrDefault(Shorthands.GetValueOrDefault(key, key)) ?? throw settings.Error($"there is no component '{key}'");
+            Type type = Classes.GetValueOrDefault(Shorthands.GetValueOrDefault(key, key))
+                ?? throw settings.Error($"there is no component '{key}'");
             if (!parts.Exists(part => part.Type == type.Name))
                 parts.Add((type.Name, []));
             Fill(type, parts.Find(part => part.Type == type.Name).Members, settings, node);
@@ -100,15 +103,38 @@ sealed class ComponentWriter(AssetSet assets, BundleBuilder home, Drawing drawin
         _ when type == typeof(bool) => value.Bool,
         _ when type == typeof(string) => value.Text,
         _ when type == typeof(Color) => assets.Drawings.Palette.ColorOf(value),
-        _ when type == typeof(Vector2) => Json.Pair(!value.IsText ? value.Pair : Alignments.TryGetValue(value.Text, out Vector2 place) ? place : new Vector2(value.Float)),
+        _ when type == typeof(Vector2) => Json.Pair(VectorOf(value)),
         _ when type == typeof(Clip[]) => new ClipWriter(node, drawing.IsPanel ? 1 : Sprite.PixelsPerUnit).Write(value),
-        _ when type == typeof(Dictionary<string, string>) => new JsonObject(value.Entries.Select(e => KeyValuePair.Create(e.Key, (JsonNode?)e.Value.Text))),
-        _ when type == typeof(Sprite) || type == typeof(Texture) || type == typeof(AudioClip) || type == typeof(Font) => Reference(value),
-        _ when type.IsAssignableTo(typeof(Node)) || type.IsAssignableTo(typeof(Component)) =>
-            value.Text.StartsWith('.') || node.Find(value.Text) is not null ? value.Text : throw value.Error($"there is no node '{value.Text}' here"),
+        _ when type == typeof(Dictionary<string, string>) => TextsByKey(value),
+        _ when IsAsset(type) => Reference(value),
+        _ when type.IsAssignableTo(typeof(Node)) || type.IsAssignableTo(typeof(Component)) => NodePath(value, node),
         _ when type == typeof(MaskInteraction) && value.Text == "inside" => nameof(MaskInteraction.VisibleInsideMask),
-        { IsEnum: true } => Enum.TryParse(type, value.Text, ignoreCase: true, out _) ? value.Text : throw value.Error($"'{value.Text}' is no {type.Name}"),
-        _ when type.IsAssignableTo(typeof(IList)) => Json.List(value.Items.Select(item => Convert(item, type.GetElementType() ?? type.GenericTypeArguments[0], node))),
+        { IsEnum: true } => MemberName(value, type),
+        _ when type.IsAssignableTo(typeof(IList)) => Json.List(value.Items.Select(item => Convert(item, ItemType(type), node))),
         _ => Fill(type, [], value, node),
     };
+
+    /// <summary>A pair, the name of an alignment, or one number for both axes.</summary>
+    static Vector2 VectorOf(Yaml value)
+    {
+        if (!value.IsText)
+            return value.Pair;
+        return Alignments.TryGetValue(value.Text, out Vector2 place) ? place : new Vector2(value.Float);
+    }
+
+    static JsonObject TextsByKey(Yaml map) =>
+        new(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value.Text)));
+
+    static bool IsAsset(Type type) =>
+        type == typeof(Sprite) || type == typeof(Texture) || type == typeof(AudioClip) || type == typeof(Font);
+
+    static string NodePath(Yaml path, NodeData from) => path.Text.StartsWith('.') || from.Find(path.Text) is not null
+        ? path.Text
+        : throw path.Error($"there is no node '{path.Text}' here");
+
+    static string MemberName(Yaml name, Type enumType) => Enum.TryParse(enumType, name.Text, ignoreCase: true, out _)
+        ? name.Text
+        : throw name.Error($"'{name.Text}' is no {enumType.Name}");
+
+    static Type ItemType(Type list) => list.GetElementType() ?? list.GenericTypeArguments[0];
 }

@@ -13,6 +13,7 @@ static class FontBaker
     public const string Reference = "fonts|Body";
 
     const float Size = 56;
+    const int NoSprite = -1;
 
     static readonly string[] Families = ["Quicksand", "LXGW WenKai"];
 
@@ -22,17 +23,20 @@ static class FontBaker
         IEnumerable<char> ascii = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code);
         BundleBuilder resources = build.Assets.Bundle(Resources.Name);
         JsonArray glyphs = [];
-        foreach (char character in ascii.Concat(build.Texts.Characters).Concat(LiteralsOfTheGame()).Where(c => c >= ' ').Distinct().Order())
+        IEnumerable<char> wanted = ascii.Concat(build.Texts.Characters).Concat(LiteralsOfTheGame());
+        foreach (char character in wanted.Where(c => c >= ' ').Distinct().Order())
         {
             SKTypeface? face = Array.Find(faces, f => Has(f, character)) ?? SKFontManager.Default.MatchCharacter(character);
             if (face is null)
                 continue;
             using var font = new SKFont(face, Size) { Hinting = SKFontHinting.None, Subpixel = true, Embolden = !face.IsBold };
             float advance = font.MeasureText(character.ToString());
-            glyphs.Add(Json.Numbers(character, resources.SpriteNumber(new GlyphArt(cache, font, character)) ?? -1, advance));
+            int sprite = resources.SpriteNumber(new GlyphArt(cache, font, character)) ?? NoSprite;
+            glyphs.Add(Json.Numbers(character, sprite, advance));
         }
         var place = new SourcePlace(build.Folder);
-        string home = resources.Add(AssetKind.Font, Font.DefaultName, place, new JsonObject { ["size"] = Size, ["glyphs"] = glyphs });
+        var entry = new JsonObject { ["size"] = Size, ["glyphs"] = glyphs };
+        string home = resources.Add(AssetKind.Font, Font.DefaultName, place, entry);
         build.Assets.Link(AssetKind.Font, Reference, home, place);
     }
 
@@ -52,9 +56,12 @@ static class FontBaker
         return characters;
     }
 
-    sealed class GlyphArt(BuildCache cache, SKFont font, char character) : Art(cache, $"{font.Typeface.FamilyName}{font.Size}{character}")
+    sealed class GlyphArt(BuildCache cache, SKFont font, char character)
+        : Art(cache, $"{font.Typeface.FamilyName}{font.Size}{character}")
     {
-        protected override Pixels Render() => Pixels.Paint(new SKRect(-Size, -2 * Size, 2 * Size, Size), 1, whole: false, canvas =>
+        static readonly SKRect Reach = new(-Size, -2 * Size, 2 * Size, Size);
+
+        protected override Pixels Render() => Pixels.Paint(Reach, resolution: 1, whole: false, canvas =>
         {
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawText(character.ToString(), 0, 0, SKTextAlign.Left, font, white);

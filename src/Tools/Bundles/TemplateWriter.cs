@@ -9,7 +9,8 @@ sealed class TemplateWriter(AssetSet assets, BundleBuilder home, Drawing drawing
 
     float Unit => drawing.IsPanel ? 1 : Sprite.PixelsPerUnit;
 
-    public JsonObject Write(NodeData root) => Write(root.Clone(), drawing.ViewBox, drawing.IsPanel ? "UI" : null, animated: false);
+    public JsonObject Write(NodeData root) =>
+        Write(root.Clone(), drawing.ViewBox, drawing.IsPanel ? "UI" : null, animated: false);
 
     JsonObject Write(NodeData node, Rect parentRect, string? layer, bool animated)
     {
@@ -35,7 +36,8 @@ sealed class TemplateWriter(AssetSet assets, BundleBuilder home, Drawing drawing
             json["opacity"] = node.Opacity;
 
         List<(string Type, JsonObject Members)> parts = renderer is null ? [] : [(type, renderer)];
-        parts.AddRange(node.Marks.Where(mark => mark.Kind != MarkKind.Frame).Select(mark => drawing.IsPanel ? (nameof(EmptyGraphic), []) : Collider(mark)));
+        foreach (Mark mark in node.Marks.Where(mark => mark.Kind != MarkKind.Frame))
+            parts.Add(drawing.IsPanel ? (nameof(EmptyGraphic), []) : Collider(mark));
         components.Add(node, parts);
         if (parts.Count > 0)
             json["components"] = Json.List(parts.Select(part => new JsonArray(part.Type, part.Members)));
@@ -116,7 +118,12 @@ sealed class TemplateWriter(AssetSet assets, BundleBuilder home, Drawing drawing
             return (nameof(PolygonCollider), members);
         }
         members["Offset"] = Json.Pair(mark.Bounds.Center / Unit);
-        members[mark.IsCircle ? "Radius" : "Size"] = mark.IsCircle ? mark.Bounds.Width / 2 / Unit : Json.Pair(mark.Bounds.Size / Unit);
-        return (mark.IsCircle ? nameof(CircleCollider) : nameof(BoxCollider), members);
+        if (mark.IsCircle)
+        {
+            members["Radius"] = mark.Bounds.Width / 2 / Unit;
+            return (nameof(CircleCollider), members);
+        }
+        members["Size"] = Json.Pair(mark.Bounds.Size / Unit);
+        return (nameof(BoxCollider), members);
     }
 }

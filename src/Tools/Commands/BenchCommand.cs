@@ -39,7 +39,8 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
     static Camera TestCard()
     {
         var node = new Node(nameof(TestCard)) { Layer = Layers.NameToLayer(nameof(TestCard)) };
-        var picture = new Texture(Screen.Width, Screen.Height, [.. Enumerable.Repeat(byte.MaxValue, Screen.Width * Screen.Height * 4)]);
+        byte[] white = [.. Enumerable.Repeat(byte.MaxValue, Screen.Width * Screen.Height * 4)];
+        var picture = new Texture(Screen.Width, Screen.Height, white);
         node.Add(new SpriteRenderer { Sprite = Sprite.Create(picture, new Vector2(0.5f)) with { IsOpaque = true } });
         return node.Add(new Camera { Depth = int.MaxValue, CullingMask = Layers.Mask(nameof(TestCard)), Enabled = false });
     }
@@ -94,10 +95,14 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
                 MeasureFrames($"{room} near x {x} by {(dayTime == PlayerData.Day ? "day" : "night")}");
             }
         }
-        IKivoUnit toy = Manager.ShownScene.SceneUnitDict.Values.Last(unit =>
-            unit.Layer<KivoPlacerRoleRelated>() is { ifHandheld: true } && unit.Container()?.Layer<IKivoDropperCatcher>() is not null && unit.Root.ActiveInHierarchy);
+        IKivoUnit toy = Manager.ShownScene.SceneUnitDict.Values.Last(IsLooseToy);
         MeasureSteps(game.PickUp(toy).MoveTo(Screen.Bounds.Center), $"{room}");
     }
+
+    static bool IsLooseToy(IKivoUnit unit) =>
+        unit.Layer<KivoPlacerRoleRelated>() is { ifHandheld: true }
+        && unit.Container()?.Layer<IKivoDropperCatcher>() is not null
+        && unit.Root.ActiveInHierarchy;
 
     // Frames of the place and of the test card take turns, so that both suffer alike from whatever else the machine does.
     void MeasureFrames(string place)

@@ -11,6 +11,8 @@ namespace Kivo.Tools.Commands;
 /// </summary>
 static partial class CheckCommand
 {
+    static readonly Type[] PlacedFamilies = [typeof(EDraggerType), typeof(EHolderType), typeof(ECustomType)];
+
     public static int Run(string contentFolder, string outputFolder)
     {
         ContentCompiler.Compile(contentFolder, outputFolder, out ContentBuild? build).ReportFailure();
@@ -19,7 +21,8 @@ static partial class CheckCommand
         CheckFixedSounds(build);
         using (var game = Playthrough.OnMap(new PlaythroughOptions { ContentPath = outputFolder }))
         {
-            build.ForEach(build.Assets.Templates, template => Attempt(build, template.Value, () => Modules.Assets.Require<Node>(template.Key)));
+            foreach ((string template, SourcePlace place) in build.Assets.Templates)
+                build.Mistakes.Try(() => Attempt(build, place, () => Modules.Assets.Require<Node>(template)));
             // A room that failed half-way leaves the game in no state to build the next.
             foreach (RoomSource room in build.Units.Rooms.TakeWhile(_ => !build.Mistakes.Any))
                 build.Mistakes.Try(() => BuildRoom(game, room, build));
@@ -35,8 +38,11 @@ static partial class CheckCommand
     {
         IEnumerable<FieldInfo> Missing<TRow>(Type ids) where TRow : class =>
             ids.GetFields().Where(field => field.GetValue(null) is int id && build.Tables.Find<TRow>(id) is null);
-        foreach (FieldInfo id in Missing<kivoAudioItem>(typeof(SoundIds)).Concat(Missing<localizationAudioItem>(typeof(VoiceIds))))
-            build.Mistakes.Add(new SourcePlace(Path.Combine(build.Folder, "audio")).Error($"no sound has the id of {id.DeclaringType!.Name}.{id.Name}"));
+        var audio = new SourcePlace(Path.Combine(build.Folder, "audio"));
+        IEnumerable<FieldInfo> sounds = Missing<kivoAudioItem>(typeof(SoundIds));
+        IEnumerable<FieldInfo> voices = Missing<localizationAudioItem>(typeof(VoiceIds));
+        foreach (FieldInfo id in sounds.Concat(voices))
+            build.Mistakes.Add(audio.Error($"no sound has the id of {id.DeclaringType!.Name}.{id.Name}"));
     }
 
     static void BuildRoom(Playthrough game, RoomSource room, ContentBuild build)
@@ -47,8 +53,11 @@ static partial class CheckCommand
             game.Open((Room)room.Id);
             game.Wait(seconds: 1);
         });
-        foreach (UnitSource unit in build.Units.All.Where(unit => unit.Room == room && manager.ShownScene.FindUnit(unit.Id) is null))
-            Attempt(build, unit.Settings.Place, () => manager.DiposeUnit(KivoInteractUtils.Instance.Spawn(unit.Id, manager.ShownScene)));
+        foreach (UnitSource unit in build.Units.All.Where(IsStillUnbuilt))
+            Attempt(build, unit.Settings.Place, () => BuildOnce(unit));
+
+        bool IsStillUnbuilt(UnitSource unit) => unit.Room == room && manager.ShownScene.FindUnit(unit.Id) is null;
+        void BuildOnce(UnitSource unit) => manager.DiposeUnit(KivoInteractUtils.Instance.Spawn(unit.Id, manager.ShownScene));
     }
 
     /// <summary>Blames a fault on the innermost unit that its message names, or else on a given place.</summary>
@@ -60,7 +69,9 @@ static partial class CheckCommand
         }
         catch (Exception fault)
         {
-            UnitSource? unit = UnitId().Matches(fault.Message).Select(id => build.Units.Find(Yaml.Of(id.Value, place), null)).LastOrDefault(u => u is not null);
+            UnitSource? unit = UnitId().Matches(fault.Message)
+                .Select(id => build.Units.Find(Yaml.Of(id.Value, place), null))
+                .LastOrDefault(named => named is not null);
             throw (unit?.Settings.Place ?? place).Error(fault is MissingContentException ? fault.Message : fault.ToString());
         }
     }
@@ -69,16 +80,19 @@ static partial class CheckCommand
     {
         foreach (RoomSource room in build.Units.Rooms.OrderBy(room => room.Id))
         {
-            IEnumerable<Drawing?> movable = room.Units.Where(unit => unit.Find("dragger") is not null && unit.Find("placer") is not null).Select(unit => unit.Drawing);
-            Console.WriteLine($"room {room.Id} units {room.Units.Count} movable {movable.Distinct().Count()}");
+            int movable = room.Units.Where(IsMovable).DistinctBy(unit => unit.Drawing).Count();
+            Console.WriteLine($"room {room.Id} units {room.Units.Count} movable {movable}");
         }
-        HashSet<Enum> used = [.. build.Tables.Rows<kivoUnitItem>().SelectMany(unit => unit.behaviourID).Select(KivoTypes.BehaviourOf)];
-        foreach (Enum kind in new[] { typeof(EDraggerType), typeof(EHolderType), typeof(ECustomType) }.SelectMany(family => Enum.GetValues(family).Cast<Enum>()))
+        IEnumerable<int> behaviourIds = build.Tables.Rows<kivoUnitItem>().SelectMany(unit => unit.behaviourID);
+        HashSet<Enum> used = [.. behaviourIds.Select(KivoTypes.BehaviourOf)];
+        foreach (Enum kind in PlacedFamilies.SelectMany(family => Enum.GetValues(family).Cast<Enum>()))
         {
             if (Convert.ToInt32(kind) != 0 && !used.Contains(kind))
                 Console.WriteLine($"unplaced {kind.GetType().Name}.{kind}");
         }
     }
+
+    static bool IsMovable(UnitSource unit) => unit.Find("dragger") is not null && unit.Find("placer") is not null;
 
     [GeneratedRegex(@"\b\d{5,6}\b")]
     private static partial Regex UnitId();

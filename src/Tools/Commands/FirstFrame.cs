@@ -11,7 +11,8 @@ static class FirstFrame
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>The middle one of several launches.</summary>
-    public static double Milliseconds(string gameProgram) => Enumerable.Range(0, Launches).Select(_ => Launch(gameProgram)).Order().ElementAt(Launches / 2);
+    public static double Milliseconds(string gameProgram) =>
+        Enumerable.Range(0, Launches).Select(_ => Launch(gameProgram)).Order().ElementAt(Launches / 2);
 
     static double Launch(string gameProgram)
     {

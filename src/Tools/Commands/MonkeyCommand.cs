@@ -11,7 +11,8 @@ static class MonkeyCommand
         if (ContentCompiler.Compile(contentFolder, outputFolder).ReportFailure())
             return 1;
         SystemLanguage language = seed % 2 == 0 ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
-        using var game = Playthrough.OnMap(new PlaythroughOptions { Seed = seed, Language = language, ContentPath = outputFolder });
+        var options = new PlaythroughOptions { Seed = seed, Language = language, ContentPath = outputFolder };
+        using var game = Playthrough.OnMap(options);
         var monkey = new Monkey(game, seed);
         bool passed = false;
         try

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kivo.Tools.Commands;
 
-/// <summary>Lays out every template and picture of a folder on one sheet, named, with its marks and points drawn over it.</summary>
+/// <summary>
+/// Lays out every template and picture of a folder on one sheet, named, with its marks and points drawn over it.
+/// </summary>
 static class SheetCommand
 {
     const int SheetWidth = 1920;
@@ -16,9 +18,9 @@ static class SheetCommand
     {
         var mistakes = new Mistakes();
         var drawings = new DrawingSet(contentFolder, ContentCompiler.CacheFor(outputFolder), mistakes);
-        string wanted = Path.GetRelativePath(contentFolder, Path.GetFullPath(folder, Directory.Exists(folder) ? Environment.CurrentDirectory : contentFolder));
-        List<Cell> cells = [.. drawings.All.Where(d => d.Folder == Path.TrimEndingDirectorySeparator(wanted).Replace('\\', '/'))
-            .SelectMany(CellsOf).OrderBy(cell => cell.Size.Y)];
+        string fullPath = Path.GetFullPath(folder, Directory.Exists(folder) ? Environment.CurrentDirectory : contentFolder);
+        string wanted = Path.TrimEndingDirectorySeparator(Path.GetRelativePath(contentFolder, fullPath)).Replace('\\', '/');
+        List<Cell> cells = [.. drawings.All.Where(d => d.Folder == wanted).SelectMany(CellsOf).OrderBy(cell => cell.Size.Y)];
         if (mistakes.Any || cells.Count == 0)
         {
             Console.Error.WriteLine(mistakes.Any ? string.Join('\n', mistakes.Messages) : $"there are no drawings in {folder}");
@@ -39,8 +41,13 @@ static class SheetCommand
     {
         if (drawing.Root is not { Art: null, Children: [] })
             yield return new Cell(Path.GetFileName(drawing.Path), drawing.Root, drawing.ViewBox);
-        foreach (Picture picture in drawing.Pictures.Where(picture => picture.Path != drawing.Path && !picture.Art.Pixels.IsEmpty))
-            yield return new Cell(Path.GetFileName(picture.Path), new NodeData("", drawing.Root.Place) { Art = picture.Art }, picture.Art.Pixels.Bounds);
+        foreach (Picture picture in drawing.Pictures)
+        {
+            if (picture.Path == drawing.Path || picture.Art.Pixels.IsEmpty)
+                continue;
+            var node = new NodeData("", drawing.Root.Place) { Art = picture.Art };
+            yield return new Cell(Path.GetFileName(picture.Path), node, picture.Art.Pixels.Bounds);
+        }
     }
 
     static List<Vector2> Arrange(List<Cell> cells, out int height)
@@ -75,7 +82,8 @@ static class SheetCommand
 
     static void DrawArt(SKCanvas canvas, Pixels pixels, float opacity, Matrix3x2 toSheet)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels.Inflate());
+        var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, pixels.Inflate());
         using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, opacity) };
         SetMatrix(canvas, new Rect(0, pixels.Height, pixels.Width, -pixels.Height).MapTo(pixels.Bounds) * toSheet);
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
@@ -89,7 +97,7 @@ static class SheetCommand
         {
             var box = SKRect.Create(mark.Bounds.X, mark.Bounds.Y, mark.Bounds.Width, mark.Bounds.Height);
             if (mark.Points is { } points)
-                canvas.DrawPoints(SKPointMode.Polygon, [.. points.Append(points[0]).Select(point => new SKPoint(point.X, point.Y))], line);
+                canvas.DrawPoints(SKPointMode.Polygon, [.. points.Append(points[0]).Select(p => new SKPoint(p.X, p.Y))], line);
             else
                 canvas.DrawRoundRect(box, mark.IsCircle ? box.Size : SKSize.Empty, line);
         }
@@ -100,7 +108,8 @@ static class SheetCommand
         Write(canvas, node.Name, toSheet.Translation + new Vector2(6, 4), 11, SKColors.DarkMagenta);
     }
 
-    static void SetMatrix(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    static void SetMatrix(SKCanvas canvas, Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     static void Write(SKCanvas canvas, string text, Vector2 at, float size, SKColor color)
     {

@@ -27,7 +27,8 @@ static class ShotCommand
         {
             using VirtualDisplay? display = VirtualDisplay.StartIfNone();
             using var window = new GameWindow("Kivo", WindowMode.Hidden);
-            using var game = Playthrough.Boot(new() { Language = request.Language, ContentPath = outputFolder, Capture = window.Capture });
+            using var game = Playthrough.Boot(
+                new() { Language = request.Language, ContentPath = outputFolder, Capture = window.Capture });
             using SKImage picture = Take(game, request);
             File.WriteAllBytes(pictureFile, picture.Encode().ToArray());
             return 0;
@@ -71,9 +72,10 @@ static class ShotCommand
         EGameEvent.UPDATE_DAYTIME_STATE.Send(night ? PlayerData.Night : PlayerData.Day);
         Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract(room));
         game.Wait(SettlingTime);
-        (Camera camera, Vector2 reach) = (KivoInteractManager.Instance.KivoCam, KivoInteractManager.Instance.CameraAdaptRealRange);
-        float y = camera.Node.Position.Y;
-        return Stitch(camera, Rect.Between(new Vector2(reach.X, y) - ViewSize / 2, new Vector2(reach.Y, y) + ViewSize / 2), scale: 1);
+        Camera camera = KivoInteractManager.Instance.KivoCam;
+        Vector2 reach = KivoInteractManager.Instance.CameraAdaptRealRange;
+        Vector2 leftmost = new(reach.X, camera.Node.Position.Y), rightmost = new(reach.Y, camera.Node.Position.Y);
+        return Stitch(camera, Rect.Between(leftmost - ViewSize / 2, rightmost + ViewSize / 2), scale: 1);
     }
 
     /// <summary>Moves a camera over an area of the world from screenful to screenful, with the panels out of the way.</summary>
@@ -96,6 +98,9 @@ static class ShotCommand
         return sheet.Snapshot();
     }
 
-    static SKImage Grab() =>
-        SKImage.FromPixelCopy(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888), Screen.Capture(Screen.Bounds).ReadPixels());
+    static SKImage Grab()
+    {
+        var format = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888);
+        return SKImage.FromPixelCopy(format, Screen.Capture(Screen.Bounds).ReadPixels());
+    }
 }

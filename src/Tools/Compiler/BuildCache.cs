@@ -10,13 +10,16 @@ public sealed class BuildCache(string folder)
     /// <summary>Raise this when the same recipe comes to give other bytes.</summary>
     const int Version = 2;
 
+    const int KeyBytes = 16;
+
     readonly ConcurrentDictionary<string, Lazy<byte[]>> used = [];
     int made;
 
     /// <summary>How many results were not there yet.</summary>
     public int Made => made;
 
-    public static string KeyOf(string recipe) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + recipe)), 0, 16);
+    public static string KeyOf(string recipe) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Version + recipe)), 0, KeyBytes);
 
     public byte[] GetOrMake(string key, Func<byte[]> make) => used.GetOrAdd(key, _ => new Lazy<byte[]>(() =>
     {

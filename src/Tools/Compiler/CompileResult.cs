@@ -16,5 +16,6 @@ public sealed record CompileResult(IReadOnlyList<string> Mistakes, int Rendered,
         return !Succeeded;
     }
 
-    public override string ToString() => Succeeded ? $"content: {Rendered} rendered, {Written} written" : string.Join('\n', Mistakes);
+    public override string ToString() =>
+        Succeeded ? $"content: {Rendered} rendered, {Written} written" : string.Join('\n', Mistakes);
 }

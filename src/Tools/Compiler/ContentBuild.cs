@@ -39,12 +39,16 @@ public sealed class ContentBuild
     public Yaml? Load(string path) => File.Exists(Path.Combine(Folder, path)) ? Yaml.Load(Path.Combine(Folder, path)) : null;
 
     /// <summary>The YAML files in and below a folder whose names match, in order of their paths.</summary>
-    public IEnumerable<Yaml> LoadAll(string folder, string pattern = "*.yaml") => Directory.Exists(Path.Combine(Folder, folder))
-        ? Directory.GetFiles(Path.Combine(Folder, folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(Yaml.Load)
-        : [];
+    public IEnumerable<Yaml> LoadAll(string folder, string pattern = "*.yaml")
+    {
+        string path = Path.Combine(Folder, folder);
+        string[] files = Directory.Exists(path) ? Directory.GetFiles(path, pattern, SearchOption.AllDirectories) : [];
+        return files.Order(StringComparer.Ordinal).Select(Yaml.Load);
+    }
 
     /// <summary>The folder, as drawings name theirs, in which a value was written.</summary>
-    public string FolderOf(Yaml value) => Path.GetRelativePath(Folder, Path.GetDirectoryName(value.Place.File)!).Replace('\\', '/');
+    public string FolderOf(Yaml value) =>
+        Path.GetRelativePath(Folder, Path.GetDirectoryName(value.Place.File)!).Replace('\\', '/');
 
     /// <summary>Does the same for many entries; a mistake in one does not hide those in the others.</summary>
     public void ForEach<T>(IEnumerable<T> entries, Action<T> work)

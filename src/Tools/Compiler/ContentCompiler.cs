@@ -1,6 +1,8 @@
 namespace Kivo.Tools.Compiler;
 
-/// <summary>Turns the content's sources into the resource folder, the tables and the bundles, redoing only what changed.</summary>
+/// <summary>
+/// Turns the content's sources into the resource folder, the tables and the bundles, redoing only what changed.
+/// </summary>
 public static class ContentCompiler
 {
     /// <summary>
@@ -28,7 +30,9 @@ public static class ContentCompiler
             : Compile(contentFolder, outputFolder, out _);
     }
 
-    /// <summary>Compiles even if nothing changed, and hands out what was read, unless there were mistakes in the drawings.</summary>
+    /// <summary>
+    /// Compiles even if nothing changed, and hands out what was read, unless there were mistakes in the drawings.
+    /// </summary>
     public static CompileResult Compile(string contentFolder, string outputFolder, out ContentBuild? build)
     {
         (contentFolder, outputFolder, build) = (Path.GetFullPath(contentFolder), Path.GetFullPath(outputFolder), null);
@@ -68,8 +72,13 @@ public static class ContentCompiler
     }
 
     /// <summary>Changes whenever a source file or the code that reads it does.</summary>
-    static string Stamp(string contentFolder) => BuildCache.KeyOf(string.Join('\n', [
-        .. new[] { typeof(ContentCompiler).Assembly, ContentBuild.Game, typeof(Node).Assembly }.Select(a => a.ManifestModule.ModuleVersionId.ToString()),
-        .. new DirectoryInfo(contentFolder).EnumerateFiles("*", SearchOption.AllDirectories)
-            .Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}").Order(StringComparer.Ordinal)]));
+    static string Stamp(string contentFolder)
+    {
+        IEnumerable<string> code = new[] { typeof(ContentCompiler).Assembly, ContentBuild.Game, typeof(Node).Assembly }
+            .Select(assembly => assembly.ManifestModule.ModuleVersionId.ToString());
+        IEnumerable<string> sources = new DirectoryInfo(contentFolder).EnumerateFiles("*", SearchOption.AllDirectories)
+            .Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}")
+            .Order(StringComparer.Ordinal);
+        return BuildCache.KeyOf(string.Join('\n', code.Concat(sources)));
+    }
 }

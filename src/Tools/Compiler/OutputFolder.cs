@@ -28,7 +28,8 @@ public sealed class OutputFolder(string folder)
 
     public void DropUnwritten()
     {
-        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !changed.ContainsKey(file)))
+        string[] present = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        foreach (string file in present.Where(file => !changed.ContainsKey(file)))
             File.Delete(file);
     }
 }

@@ -6,6 +6,14 @@ namespace Kivo.Tools.Drawings;
 /// <summary>Splits an expanded SVG into nodes, marks, metadata and the runs of shapes that become sprites.</summary>
 sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
 {
+    /// <summary>
+    /// Resolutions are rounded up to whole steps, unless they pass one by no more than the slack's share of it.
+    /// </summary>
+    const float ResolutionStep = 0.25f, ResolutionSlack = 0.2f;
+
+    /// <summary>What is drawn smaller than this is there to be grown by a tween or a clip.</summary>
+    const float TinyScale = 0.2f;
+
     readonly List<XElement> separatePictures = [];
 
     public Drawing Read(string file)
@@ -17,7 +25,12 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
         bool isWhole = !svg.Descendants().Any(element => element.Has("data-name"));
         string? fixedName = svg.Get("data-asset");
         var root = new NodeData(Path.GetFileName(fixedName?.Split('|')[^1] ?? path), svg.Place());
-        var drawing = new Drawing(path, root, viewBox) { FixedName = fixedName, IsPanel = svg.Has("data-panel"), IsTexture = svg.Has("data-texture") };
+        var drawing = new Drawing(path, root, viewBox)
+        {
+            FixedName = fixedName,
+            IsPanel = svg.Has("data-panel"),
+            IsTexture = svg.Has("data-texture"),
+        };
 
         // A small prop may stick out of a careless viewBox; scenes and pictures that are asked for by name are cut to it.
         bool isCut = viewBox.Height >= Screen.Height || drawing.IsTexture || (isWhole && fixedName is not null);
@@ -30,12 +43,18 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
         return drawing;
     }
 
-    static bool IsPlainArt(XElement element) =>
-        !element.DescendantsAndSelf().Any(e => e.Name == "metadata" || e.Has("class") || e.Has("data-name") || e.Has("data-picture"));
+    static bool IsPlainArt(XElement element) => !element.DescendantsAndSelf()
+        .Any(e => e.Name == "metadata" || e.Has("class") || e.Has("data-name") || e.Has("data-picture"));
+
+    static bool IsSceneFrame(XElement element) => element.Get("class") == "frame" && element.Number("height") >= Screen.Height;
+
+    static bool IsNodeAttribute(string name) => name is "transform" or "display" or "opacity" or "data-name";
+
+    static bool IsPaintAttribute(string name) =>
+        name.StartsWith("fill") || name.StartsWith("stroke") || name.StartsWith("font") || name == "text-anchor";
 
     /// <summary>What a group passes on to the nodes inside it: its paint, but not its place.</summary>
-    static XElement StyleOf(XElement group) =>
-        group.Shell("g").Without(name => !(name.StartsWith("fill") || name.StartsWith("stroke") || name.StartsWith("font") || name == "text-anchor"));
+    static XElement StyleOf(XElement group) => group.Shell("g").Without(name => !IsPaintAttribute(name));
 
     Picture ReadPicture(XElement group)
     {
@@ -44,11 +63,15 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
         new NodeReader(this, node, [.. group.Ancestors().Reverse().Select(StyleOf)], 1, null).Read(group);
         if (node is not { Art: not null, Children: [] })
             throw group.Place().Error("a picture needs shapes, and can have no nodes");
-        return new Picture($"{path}-{AssetBundle.WithoutExtension(name.Split('|')[^1])}", node.Art, node.Frame, name.Contains('|') ? name : null);
+        string suffix = AssetBundle.WithoutExtension(name.Split('|')[^1]);
+        return new Picture($"{path}-{suffix}", node.Art, node.Frame, name.Contains('|') ? name : null);
     }
 
-    Art MakeArt(string shapes, SourcePlace place, float scale, Rect? cut, bool whole) =>
-        new SvgArt(cache, library.DefinitionsFor(shapes, place), shapes, place, MathF.Ceiling(scale * 4 - 0.2f) / 4, cut, whole);
+    Art MakeArt(string shapes, SourcePlace place, float scale, Rect? cut, bool whole)
+    {
+        float resolution = MathF.Ceiling(MathF.Max(scale, ResolutionStep) / ResolutionStep - ResolutionSlack) * ResolutionStep;
+        return new SvgArt(cache, library.DefinitionsFor(shapes, place), shapes, place, resolution, cut, whole);
+    }
 
     /// <summary>Reads one node, given the paint that it inherits and how much it is enlarged in the drawing.</summary>
     sealed class NodeReader(DrawingReader reader, NodeData node, XElement[] inherited, float scale, Rect? cut, bool whole = false)
@@ -70,17 +93,19 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
                 [var left, var bottom, var right, var top] => new Rect(left, bottom, right - left, top - bottom),
                 _ => throw element.Place().Error("data-anchor takes two or four numbers"),
             };
-            if (element.Elements().FirstOrDefault(e => e.Get("class") == "frame" && e.Number("height") >= Screen.Height) is { } frame)
+            if (element.Elements().FirstOrDefault(IsSceneFrame) is { } frame)
                 cut = Mark.Read(frame, frame.Transform()).Bounds;
 
             if (element.Name.LocalName is "g" or "svg")
-                ReadChildren(element, [.. inherited, Own(element, StyleOf(element))], Matrix3x2.Identity);
+                ReadChildren(element, [.. inherited, WithClipOf(element, StyleOf(element))], Matrix3x2.Identity);
             else
-                Visit(element.Without(name => name is "transform" or "display" or "opacity" or "data-name"), inherited, Matrix3x2.Identity);
+                Visit(element.Without(IsNodeAttribute), inherited, Matrix3x2.Identity);
             EndRun();
         }
 
-        static XElement Own(XElement element, XElement style)
+        static XElement WrapperOf(XElement group) => group.Shell().Without(name => name.StartsWith("data-"));
+
+        static XElement WithClipOf(XElement element, XElement style)
         {
             style.SetAttributeValue("clip-path", element.Get("clip-path"));
             return style;
@@ -107,7 +132,7 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
             else if (IsPlainArt(element))
                 AddShapes(element, wrappers);
             else
-                ReadChildren(element, [.. wrappers, element.Shell().Without(name => name.StartsWith("data-"))], element.Transform() * toNode);
+                ReadChildren(element, [.. wrappers, WrapperOf(element)], element.Transform() * toNode);
         }
 
         void AddComponents(XElement metadata)
@@ -147,15 +172,15 @@ sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
             }
             Matrix3x2 m = child.Transform;
             float enlarged = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-            // What is drawn tiny is there to be grown by a tween or a clip.
-            new NodeReader(reader, child, [.. wrappers.Select(StyleOf)], enlarged < 0.2f ? scale : scale * enlarged, null).Read(element);
+            float childScale = enlarged < TinyScale ? scale : scale * enlarged;
+            new NodeReader(reader, child, [.. wrappers.Select(StyleOf)], childScale, null).Read(element);
         }
 
         void EndRun()
         {
             if (run.Length == 0)
                 return;
-            Art art = reader.MakeArt(run.ToString(), node.Place, MathF.Max(scale, 0.25f), cut, whole);
+            Art art = reader.MakeArt(run.ToString(), node.Place, scale, cut, whole);
             run.Clear();
             if (behindChildren)
                 node.Art = art;

@@ -17,8 +17,7 @@ public sealed class DrawingSet
             lock (drawings)
                 drawings.Add(path, drawing);
         }));
-        IEnumerable<Art> arts = All.SelectMany(d => d.Root.Subtree().Select(found => found.Node.Art).Concat(d.Pictures.Select(p => p.Art))).OfType<Art>();
-        Parallel.ForEach(arts.DistinctBy(art => art.Key), art => mistakes.Try(() => _ = art.Pixels));
+        Parallel.ForEach(All.SelectMany(ArtsOf).DistinctBy(art => art.Key), art => mistakes.Try(() => _ = art.Pixels));
         foreach (Drawing drawing in All)
         {
             foreach (Picture picture in drawing.Pictures)
@@ -33,11 +32,16 @@ public sealed class DrawingSet
 
     public IEnumerable<Drawing> All => drawings.Values;
 
-    /// <summary>The drawing that a name means in a folder: one beside it, or else one by its path from the content folder.</summary>
+    /// <summary>
+    /// The drawing that a name means in a folder: one beside it, or else one by its path from the content folder.
+    /// </summary>
     public Drawing Get(Yaml name, string folder) => Look(drawings, name, folder, "drawing");
 
     /// <summary>Like <see cref="Get"/>, for a picture and the drawing that it is in.</summary>
     public (Drawing Drawing, Picture Picture) GetPicture(Yaml name, string folder) => Look(pictures, name, folder, "picture");
+
+    static IEnumerable<Art> ArtsOf(Drawing drawing) =>
+        drawing.Root.Subtree().Select(found => found.Node.Art).OfType<Art>().Concat(drawing.Pictures.Select(p => p.Art));
 
     static T Look<T>(IDictionary<string, T> known, Yaml name, string folder, string what) =>
         known.TryGetValue($"{folder}/{name.Text}", out T? found) || known.TryGetValue(name.Text, out found)

@@ -38,7 +38,9 @@ public sealed class NodeData(string name, SourcePlace place)
     public NodeData Clone()
     {
         var copy = (NodeData)MemberwiseClone();
-        (copy.Marks, copy.Components, copy.Children) = ([.. Marks], new(Components), [.. Children.Select(child => child.Clone())]);
+        copy.Marks = [.. Marks];
+        copy.Components = new(Components);
+        copy.Children = [.. Children.Select(child => child.Clone())];
         return copy;
     }
 
@@ -49,8 +51,13 @@ public sealed class NodeData(string name, SourcePlace place)
                 (found.Node, found.Path == "" ? child.Name : $"{child.Name}/{found.Path}", found.ToHere * child.Transform)))
             .Prepend((this, "", Matrix3x2.Identity));
 
-    public NodeData? Find(string path) =>
-        path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate<string, NodeData?>(this, (node, step) => node?.Children.Find(c => c.Name == step));
+    public NodeData? Find(string path)
+    {
+        NodeData? node = this;
+        foreach (string step in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            node = node?.Children.Find(child => child.Name == step);
+        return node;
+    }
 
     /// <summary>The node at a path, made where it is missing.</summary>
     public NodeData Ensure(string path)

@@ -20,7 +20,8 @@ public sealed partial class Palette
     /// <summary>"#RRGGBB" for a class's name or for itself.</summary>
     public string ColorOf(Yaml color) => HexColor().IsMatch(color.Text)
         ? color.Text
-        : rules.Find(rule => rule.Class == color.Text && rule.Property == "fill").Value ?? throw color.Error($"'{color.Text}' is not a colour");
+        : rules.Find(rule => rule.Class == color.Text && rule.Property == "fill").Value
+            ?? throw color.Error($"'{color.Text}' is not a colour");
 
     /// <summary>Turns an element's classes and style into attributes. A mark keeps its class.</summary>
     public void Apply(XElement element)
@@ -36,8 +37,10 @@ public sealed partial class Palette
         element.SetAttributeValue("class", Array.Find(classes, name => Enum.TryParse<MarkKind>(name, ignoreCase: true, out _)));
     }
 
-    static IEnumerable<(string Property, string Value)> Declarations(string block) =>
-        block.Split(';').Select(part => part.Split(':', 2, StringSplitOptions.TrimEntries)).Where(p => p.Length == 2).Select(p => (p[0], p[1]));
+    static IEnumerable<(string Property, string Value)> Declarations(string block) => block.Split(';')
+        .Select(declaration => declaration.Split(':', 2, StringSplitOptions.TrimEntries))
+        .Where(halves => halves.Length == 2)
+        .Select(halves => (halves[0], halves[1]));
 
     [GeneratedRegex(@"([^{}]+)\{([^}]*)\}")]
     private static partial Regex Rule();

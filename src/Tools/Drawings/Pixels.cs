@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kivo.Tools.Drawings;
 
-/// <summary>Rendered art: premultiplied RGBA rows, kept deflated. Its rectangles are a <see cref="Sprite"/>'s, with y up.</summary>
+/// <summary>
+/// Rendered art: premultiplied RGBA rows, kept deflated. Its rectangles are a <see cref="Sprite"/>'s, with y up.
+/// </summary>
 public sealed record Pixels(int Width, int Height, Rect Bounds, Rect Core, bool IsOpaque, byte[] Deflated)
 {
     const int UniformSide = 4;
@@ -28,8 +30,8 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, Rect Core, bool 
     public static Pixels Read(byte[] stored)
     {
         using var reader = new BinaryReader(new MemoryStream(stored));
-        return new Pixels(
-            reader.ReadInt32(), reader.ReadInt32(), ReadRect(), ReadRect(), reader.ReadBoolean(), reader.ReadBytes(stored.Length));
+        (int width, int height) = (reader.ReadInt32(), reader.ReadInt32());
+        return new Pixels(width, height, ReadRect(), ReadRect(), reader.ReadBoolean(), reader.ReadBytes(stored.Length));
 
         Rect ReadRect() => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
     }
@@ -68,10 +70,12 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, Rect Core, bool 
             (size, kept) = (used.Size, Crop(all, device.Width, used));
         }
         Rect core = opaque ? Place(used) : Place(OpaqueCore.Find(all, device.Width));
-        return new Pixels(size.Width, size.Height, Place(used), core, opaque, BundleFile.Deflate(MemoryMarshal.AsBytes(kept.AsSpan())));
+        byte[] deflated = BundleFile.Deflate(MemoryMarshal.AsBytes(kept.AsSpan()));
+        return new Pixels(size.Width, size.Height, Place(used), core, opaque, deflated);
 
         Rect Place(SKRectI part) => new(
-            new Vector2(device.Left + part.Left, -(device.Top + part.Bottom)) / resolution, new Vector2(part.Width, part.Height) / resolution);
+            new Vector2(device.Left + part.Left, -(device.Top + part.Bottom)) / resolution,
+            new Vector2(part.Width, part.Height) / resolution);
     }
 
     public byte[] Store()
@@ -80,11 +84,13 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, Rect Core, bool 
         using var writer = new BinaryWriter(stored);
         writer.Write(Width);
         writer.Write(Height);
-        foreach (float number in (float[])[Bounds.X, Bounds.Y, Bounds.Width, Bounds.Height, Core.X, Core.Y, Core.Width, Core.Height])
-            writer.Write(number);
+        WriteRect(Bounds);
+        WriteRect(Core);
         writer.Write(IsOpaque);
         writer.Write(Deflated);
         return stored.ToArray();
+
+        void WriteRect(Rect rect) => Array.ForEach([rect.X, rect.Y, rect.Width, rect.Height], writer.Write);
     }
 
     static bool IsUniform(ReadOnlySpan<uint> pixels) => !pixels.ContainsAnyExcept(pixels[0]);
@@ -107,7 +113,10 @@ public sealed record Pixels(int Width, int Height, Rect Bounds, Rect Core, bool 
         var kept = new uint[area.Width * area.Height];
         SKRectI inside = SKRectI.Intersect(area, SKRectI.Create(width, all.Length / width));
         for (int y = inside.Top; y < inside.Bottom; y++)
-            all.Slice(y * width + inside.Left, inside.Width).CopyTo(kept.AsSpan((y - area.Top) * area.Width + inside.Left - area.Left));
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * width + inside.Left, inside.Width);
+            row.CopyTo(kept.AsSpan((y - area.Top) * area.Width + inside.Left - area.Left));
+        }
         return kept;
     }
 }

@@ -4,7 +4,8 @@ using Svg.Skia;
 namespace Kivo.Tools.Drawings;
 
 /// <summary>A run of SVG shapes, rendered at some pixels to the pixel and perhaps cut to a rectangle.</summary>
-sealed class SvgArt(BuildCache cache, string definitions, string shapes, SourcePlace place, float resolution, Rect? cut, bool whole)
+sealed class SvgArt(
+    BuildCache cache, string definitions, string shapes, SourcePlace place, float resolution, Rect? cut, bool whole)
     : Art(cache, $"{definitions}{shapes}{resolution}{cut}{whole}")
 {
     // Shapes may lie this far from their origin.
@@ -13,9 +14,10 @@ sealed class SvgArt(BuildCache cache, string definitions, string shapes, SourceP
     protected override Pixels Render()
     {
         using var svg = new SKSvg();
-        using SKPicture picture = Measured(svg.FromSvg(
+        string document =
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}"><defs>{definitions}</defs>"""
-            + $"""<g transform="translate({Reach} {Reach})">{shapes}</g></svg>""") ?? throw place.Error("these shapes cannot be read"));
+            + $"""<g transform="translate({Reach} {Reach})">{shapes}</g></svg>""";
+        using SKPicture picture = Measured(svg.FromSvg(document) ?? throw place.Error("these shapes cannot be read"));
         SKRect area = picture.CullRect;
         if (cut?.Transform(SvgSyntax.FlipY) is { } frame)
         {
@@ -23,7 +25,10 @@ sealed class SvgArt(BuildCache cache, string definitions, string shapes, SourceP
             area = whole ? limit : SKRect.Intersect(area, limit);
         }
         if (Math.Max(area.Width, area.Height) * resolution > Atlas.LargestPage)
-            throw place.Error($"a sprite of {area.Width:0} x {area.Height:0} px is larger than {Atlas.LargestPage}; give its node a frame");
+        {
+            string size = $"{area.Width:0} x {area.Height:0} px";
+            throw place.Error($"a sprite of {size} is larger than {Atlas.LargestPage}; give its node a frame");
+        }
         return Pixels.Paint(area, resolution, whole, canvas => canvas.DrawPicture(picture));
     }
 

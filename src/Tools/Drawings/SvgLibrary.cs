@@ -21,7 +21,8 @@ sealed partial class SvgLibrary(string contentFolder, Palette palette)
         written ??= [];
         return string.Concat(PaintReference().Matches(svg).Select(match => match.Groups[1].Value).Where(written.Add).Select(id =>
         {
-            XElement source = paints.GetValueOrDefault(id) ?? throw place.Error($"nothing has the id '{id[(id.IndexOf("--") + 2)..]}'");
+            XElement source = paints.GetValueOrDefault(id)
+                ?? throw place.Error($"nothing has the id '{id[(id.IndexOf("--") + 2)..]}'");
             XElement paint = Expand(source, new Scope([], 0, Flat: true))!;
             paint.SetAttributeValue("id", id);
             string text = paint.ToString(SaveOptions.DisableFormatting);
@@ -31,8 +32,9 @@ sealed partial class SvgLibrary(string contentFolder, Palette palette)
 
     XElement? Expand(XElement element, Scope scope)
     {
-        bool isPicture = element.Has("data-picture");
-        if (element.Name == "defs" || (isPicture && scope.Depth > 0) || (scope.Flat && (element.Name == "metadata" || element.Has("class"))))
+        bool isBorrowedPicture = element.Has("data-picture") && scope.Depth > 0;
+        bool isFlattenedAway = scope.Flat && (element.Name == "metadata" || element.Has("class"));
+        if (element.Name == "defs" || isBorrowedPicture || isFlattenedAway)
             return null;
         XElement copy = element.Name == "use" ? ExpandUse(element, scope) : element.Shell();
         copy.Without(name => name == "id" || (scope.Flat && name.StartsWith("data-")));
@@ -54,11 +56,15 @@ sealed partial class SvgLibrary(string contentFolder, Palette palette)
         if (outer.Depth > DeepestUse)
             throw place.Error("this drawing uses itself");
         Document Beside(string name) => Open(Path.GetFullPath(name, Path.GetDirectoryName(place.File)!), place);
-        var scope = new Scope([.. use.Words("data-parts").Select(Beside), .. outer.Parts], outer.Depth + 1, outer.Flat || use.Has("data-flat"));
+        Document[] parts = [.. use.Words("data-parts").Select(Beside), .. outer.Parts];
+        var scope = new Scope(parts, outer.Depth + 1, outer.Flat || use.Has("data-flat"));
 
         XElement group = use.Shell("g").Without(name => name is "href" or "x" or "y" or "data-parts" or "data-flat");
         if (use.Has("x") || use.Has("y"))
-            group.SetAttributeValue("transform", $"{use.Get("transform")} translate({use.Number("x")} {use.Number("y")})".TrimStart());
+        {
+            string shift = $"translate({use.Number("x")} {use.Number("y")})";
+            group.SetAttributeValue("transform", $"{use.Get("transform")} {shift}".TrimStart());
+        }
         switch ((use.Get("href") ?? "").Split('#'))
         {
             case [{ Length: > 0 } file]:
@@ -68,7 +74,7 @@ sealed partial class SvgLibrary(string contentFolder, Palette palette)
                 break;
             case [var file, var id]:
                 IEnumerable<Document> candidates = file == "" ? [.. outer.Parts, Open(place.File, place)] : [Beside(file)];
-                XElement part = candidates.Select(document => document.Parts.GetValueOrDefault(id)).FirstOrDefault(found => found is not null)
+                XElement part = candidates.FirstOrDefault(document => document.Parts.ContainsKey(id))?.Parts[id]
                     ?? throw place.Error($"nothing has the id '{id}'");
                 group.Add(ExpandPart(part, scope));
                 break;
@@ -96,7 +102,8 @@ sealed partial class SvgLibrary(string contentFolder, Palette palette)
         to.Add(children);
     }
 
-    static bool IsPaint(XElement element) => element.Name.LocalName is "pattern" or "clipPath" or "mask" or "linearGradient" or "radialGradient";
+    static bool IsPaint(XElement element) =>
+        element.Name.LocalName is "pattern" or "clipPath" or "mask" or "linearGradient" or "radialGradient";
 
     Document Open(string file, SourcePlace wantedAt) => File.Exists(file)
         ? documents.GetOrAdd(file, _ => new Lazy<Document>(() => Read(file))).Value

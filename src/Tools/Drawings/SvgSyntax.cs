@@ -50,7 +50,8 @@ static partial class SvgSyntax
                 ("scale", [var both]) => Matrix3x2.CreateScale(both),
                 ("scale", [var x, var y]) => Matrix3x2.CreateScale(x, y),
                 ("rotate", [var degrees]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)),
-                ("rotate", [var degrees, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)),
+                ("rotate", [var degrees, var x, var y]) =>
+                    Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)),
                 ("matrix", [var a, var b, var c, var d, var e, var f]) => new Matrix3x2(a, b, c, d, e, f),
                 _ => throw element.Place().Error($"a node or mark cannot be placed by '{step.Value}'"),
             } * total;

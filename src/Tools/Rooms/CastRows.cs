@@ -3,6 +3,7 @@ namespace Kivo.Tools.Rooms;
 /// <summary>Makes units and rows of the wardrobe and the villagers.</summary>
 static class CastRows
 {
+    const int HatIdsPerRole = 100;
     const int FirstVillagerUnit = 100000;
     const int FirstHat = 130000;
     const int BabblesEach = 3;
@@ -16,7 +17,8 @@ static class CastRows
         build.ForEach(build.Load("cast/cast.yaml")?.Items ?? [], villager => AddVillager(villager, hats, build));
     }
 
-    static Yaml With(Yaml settings, string defaults) => Yaml.Map([.. Yaml.Parse($"{{ {defaults} }}", settings.Place).Entries, .. settings.Entries], settings.Place);
+    static Yaml With(Yaml settings, string defaults) =>
+        Yaml.Map([.. Yaml.Parse($"{{ {defaults} }}", settings.Place).Entries, .. settings.Entries], settings.Place);
 
     static void AddOutfit(Yaml written, ContentBuild build)
     {
@@ -45,7 +47,8 @@ static class CastRows
     static void AddVillager(Yaml written, List<UnitSource> hats, ContentBuild build)
     {
         (int id, string art) = (written["id"].Int, written["art"].Text);
-        UnitSource unit = build.Units.Add(Yaml.Parse($"{{ id: {FirstVillagerUnit + id}, art: {art}, is: villager, holder: {{ kivoRoleId: {id} }} }}", written.Place));
+        string settings = $"{{ id: {FirstVillagerUnit + id}, art: {art}, is: villager, holder: {{ kivoRoleId: {id} }} }}";
+        UnitSource unit = build.Units.Add(Yaml.Parse(settings, written.Place));
         int Sound(string name) => build.Sounds.SoundId(Yaml.Of(name, written.Place));
         int Worn(string key) => written.Find(key) is { } name ? build.Units.Get(name, null).Id : 0;
         build.Tables.Add(new kivoRoleItem
@@ -64,8 +67,8 @@ static class CastRows
             return;
         foreach (UnitSource hat in hats)
         {
-            string place = References.Vector(offset.Pair * new Vector2(1, -1) / Sprite.PixelsPerUnit);
-            build.Tables.Add(new kivoHeadwearOffsetItem { id = hat.Id % FirstHat + id * 100, offset = place }, offset.Place);
+            int rowId = hat.Id % FirstHat + id * HatIdsPerRole;
+            build.Tables.Add(new kivoHeadwearOffsetItem { id = rowId, offset = References.Offset(offset) }, offset.Place);
         }
     }
 }

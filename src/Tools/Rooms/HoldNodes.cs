@@ -16,5 +16,6 @@ static class HoldNodes
     /// <summary>The node under which a template holds things that way.</summary>
     public static string PathIn(NodeData template, string area) => $"holdRoot/{area}/{NameIn(template, area)}";
 
-    public static string NameIn(NodeData template, string area) => template.Find($"holdRoot/{area}")?.Children.FirstOrDefault()?.Name ?? "";
+    public static string NameIn(NodeData template, string area) =>
+        template.Find($"holdRoot/{area}")?.Children.FirstOrDefault()?.Name ?? "";
 }

@@ -9,7 +9,8 @@ static class HouseTalkRows
     {
         file.Only("id", "backdrop", "between", "seats", "talks");
         (Yaml left, Yaml right) = Two(file["between"]);
-        string backdrop = build.Assets.PictureIn(UIHouseDialogue.HOUSE_DIALOGEU_BUDNLE_NAME, file["backdrop"], "ui/house-dialogue");
+        const string bundle = UIHouseDialogue.HOUSE_DIALOGEU_BUDNLE_NAME;
+        string backdrop = build.Assets.PictureIn(bundle, file["backdrop"], "ui/house-dialogue");
         build.ForEach(file.All("talks"), talk => build.Tables.Add(new houseDialogueItem
         {
             id = IdOf(talk.Only("id", "lines")["id"]),
@@ -29,15 +30,19 @@ static class HouseTalkRows
         string talks = string.Join(", ", file.All("talks").Select(talk => talk["id"].Int));
         string Layer(string onA, string onB) => $"{{ kind: {ECustomType.IndoorDialogueCheck}, ints: [{talks}], "
             + $"strings: ['<unit {seatA.Text}>|<unit {onA}>', '<unit {seatB.Text}>|<unit {onB}>'] }}";
+        string settings = $"{{ id: {file["id"].Int}, is: conversation, custom: [{Layer(left, right)}, {Layer(right, left)}] }}";
         build.Units.Add(
-            Yaml.Parse($"{{ id: {file["id"].Int}, is: conversation, custom: [{Layer(left, right)}, {Layer(right, left)}] }}", seatA.Place),
+            Yaml.Parse(settings, seatA.Place),
             build.Units.Room(Yaml.Of(Path.GetFileName(build.FolderOf(file)), file.Place)));
     }
 
-    static int IdOf(Yaml id) => UIHouseDialogue.HasLayout(id.Int) ? id.Int : throw id.Error($"the panel has no layout for conversation {id.Int}");
+    static int IdOf(Yaml id) =>
+        UIHouseDialogue.HasLayout(id.Int) ? id.Int : throw id.Error($"the panel has no layout for conversation {id.Int}");
 
     static int RoleId(Yaml villager, ContentBuild build) =>
-        build.Units.Get(villager, null).Find("holder")?.Find("kivoRoleId")?.Int ?? throw villager.Error($"'{villager.Text}' is no villager");
+        build.Units.Get(villager, null).Find("holder")?.Find("kivoRoleId")?.Int
+        ?? throw villager.Error($"'{villager.Text}' is no villager");
 
-    static (Yaml, Yaml) Two(Yaml list) => list.Items.ToList() is [var first, var second] ? (first, second) : throw list.Error("two names are needed");
+    static (Yaml, Yaml) Two(Yaml list) =>
+        list.Items.ToList() is [var first, var second] ? (first, second) : throw list.Error("two names are needed");
 }

@@ -1,9 +1,18 @@
 namespace Kivo.Tools.Rooms;
 
-/// <summary>A family of behaviour layers: its key in a unit's settings, its kind in behaviour ids, its members and its rows.</summary>
+/// <summary>
+/// A family of behaviour layers: its key in a unit's settings, its kind in behaviour ids, its members and its rows.
+/// </summary>
 public sealed record LayerFamily(string Key, int Kind, Type Members, Type Row)
 {
-    /// <summary>In the order in which they wrap a unit, innermost first. An outer layer can find the inner ones, and decides the drawing order.</summary>
+    public const int IdsPerClass = 100;
+
+    const int IdsPerFamily = 10000;
+
+    /// <summary>
+    /// In the order in which they wrap a unit, innermost first.
+    /// An outer layer can find the inner ones, and decides the drawing order.
+    /// </summary>
     public static IReadOnlyList<LayerFamily> All { get; } =
     [
         new("dragger", 3, typeof(EDraggerType), typeof(kivoDraggerBehaviourItem)),
@@ -18,7 +27,7 @@ public sealed record LayerFamily(string Key, int Kind, Type Members, Type Row)
         new("custom", 7, typeof(ECustomType), typeof(kivoCustomBehaviourItem)),
     ];
 
-    public int FirstIdOf(Enum member) => Kind * 10000 + Convert.ToInt32(member) * 100;
+    public int FirstIdOf(Enum member) => Kind * IdsPerFamily + Convert.ToInt32(member) * IdsPerClass;
 
     public Enum MemberNamed(Yaml name) => Enum.TryParse(Members, name.Text, out object? member) && Enum.IsDefined(Members, member)
         ? (Enum)member

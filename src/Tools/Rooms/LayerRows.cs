@@ -2,10 +2,12 @@ using System.Reflection;
 
 namespace Kivo.Tools.Rooms;
 
-/// <summary>Writes the row of one behaviour layer of a unit. Any field can be set by its own name, the usual ones by a short one.</summary>
+/// <summary>
+/// Writes the row of one behaviour layer of a unit. Any field can be set by its own name, the usual ones by a short one.
+/// </summary>
 sealed class LayerRows(ContentBuild build, UnitSource unit)
 {
-    const int IdsPerClass = 100;
+    const int IdsPerClass = LayerFamily.IdsPerClass;
     const int FirstTriggerId = 1;
     const int NoLimit = -1;
 
@@ -52,7 +54,8 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
 
     public void SetField(object row, string key, Yaml value)
     {
-        FieldInfo field = row.GetType().GetField(ShortNames.GetValueOrDefault(key, key)) ?? throw value.Error($"{row.GetType().Name} has no field '{key}'");
+        FieldInfo field = row.GetType().GetField(ShortNames.GetValueOrDefault(key, key))
+            ?? throw value.Error($"{row.GetType().Name} has no field '{key}'");
         field.SetValue(row, field.GetValue(row) switch
         {
             int => Names.Number(value, unit),
@@ -67,10 +70,10 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
         switch (row, key)
         {
             case (_, "sound"):
-                SetField(row, "int", Yaml.Of($"<sound {value.Text}>", value.Place));
+                SetField(row, "int", SoundReference(value));
                 break;
             case (_, "sounds"):
-                SetField(row, "ints", Yaml.List(value.Items.Select(name => Yaml.Of($"<sound {name.Text}>", name.Place)), value.Place));
+                SetField(row, "ints", Yaml.List(value.Items.Select(SoundReference), value.Place));
                 break;
             case (kivoHolderBehaviourItem holder, "areas"):
                 holder.holdAreaType = [.. value.Items.Select(HoldNodes.IdOf)];
@@ -92,6 +95,8 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
                 break;
         }
     }
+
+    static Yaml SoundReference(Yaml name) => Yaml.Of($"<sound {name.Text}>", name.Place);
 
     void SetDefaults(object row, Yaml layer)
     {
@@ -118,23 +123,31 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
         holder.containedNum = NoLimit;
         holder.pointRoot = HoldNodes.NameIn(unit.Template, HoldNodes.Point);
         holder.polygonRoot = HoldNodes.NameIn(unit.Template, HoldNodes.Polygon);
-        string? trigger = new[] { "trigger", SurfacePath(), UnitTemplate.Collider }.FirstOrDefault(path => path is not null && HasCollider(path));
+        string? trigger = new[] { "trigger", SurfacePath(), UnitTemplate.Collider }.OfType<string>().FirstOrDefault(HasCollider);
         holder.TriggerAreaId = TriggerArea(trigger is null ? [] : [trigger], layer.Place);
-        holder.defaultHoldedPlacers = [.. build.Units.All.Where(other => other.Holder == unit).Select(held => $"{held.Id}:{SlotOf(held)}")];
+        IEnumerable<UnitSource> contents = build.Units.All.Where(other => other.Holder == unit);
+        holder.defaultHoldedPlacers = [.. contents.Select(held => $"{held.Id}:{SlotOf(held)}")];
         if (unit.Find("to") is { } to)
             holder.relatedStrVals = [DoorLink(to)];
         if (unit.Find("wears") is not null)
             holder.kivoRoleId = MannequinRows.Add(unit, build);
     }
 
-    string SlotOf(UnitSource held) => held.Find("slot") is { } slot ? Names.Text(slot, held)
-        : unit.HoldsInArea ? $"{HoldArea.Polygon}|{References.Vector(held.Find("at") is null ? Vector2.Zero : unit.ToHoldArea(held.At))};0"
-        : $"{HoldArea.Point}|0;0;0";
+    string SlotOf(UnitSource held)
+    {
+        if (held.Find("slot") is { } slot)
+            return Names.Text(slot, held);
+        if (!unit.HoldsInArea)
+            return $"{HoldArea.Point}|0;0;0";
+        Vector2 place = held.Find("at") is null ? Vector2.Zero : unit.ToHoldArea(held.At);
+        return $"{HoldArea.Polygon}|{References.Vector(place)};0";
+    }
 
     string DoorLink(Yaml to)
     {
         (RoomSource here, RoomSource there) = (unit.Room!, build.Units.Room(to));
-        UnitSource partner = there.Units.Find(door => door.Find("to")?.Text == here.Name) ?? throw to.Error($"no door of '{to.Text}' leads back here");
+        UnitSource partner = there.Units.Find(door => door.Find("to")?.Text == here.Name)
+            ?? throw to.Error($"no door of '{to.Text}' leads back here");
         Vector2 arrival = unit.Find("arrive")?.Pair
             ?? new Vector2(unit.At.X + DoorStep * MathF.Sign(here.Width / 2 - unit.At.X), here.Floor.At.Y);
         if (MathF.Abs(arrival.X - here.Start) > Screen.Width / 2f)
@@ -154,11 +167,13 @@ sealed class LayerRows(ContentBuild build, UnitSource unit)
     int TriggerArea(IEnumerable<string> paths, SourcePlace place) =>
         build.Tables.Share(new kivoTriggerAreaItem { polygonAreas = [.. paths] }, FirstTriggerId, place);
 
-    string? SurfacePath() => unit.Template.Subtree().FirstOrDefault(found => found.Node.Marks.Exists(mark => mark.Kind == MarkKind.Surface)).Path;
+    string? SurfacePath() =>
+        unit.Template.Subtree().FirstOrDefault(found => found.Node.Marks.Exists(mark => mark.Kind == MarkKind.Surface)).Path;
 
     bool HasCollider(string path) => unit.Template.Find(path) is { Marks.Count: > 0 };
 
-    string ColliderPath(Yaml path) => HasCollider(path.Text) ? path.Text : throw path.Error($"the drawing has no collider '{path.Text}'");
+    string ColliderPath(Yaml path) =>
+        HasCollider(path.Text) ? path.Text : throw path.Error($"the drawing has no collider '{path.Text}'");
 
     enum Capability
     {

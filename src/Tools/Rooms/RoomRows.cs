@@ -18,14 +18,21 @@ static class RoomRows
             firstEnterAudio = build.Sounds.VoiceId(room.Settings["welcome"]),
             camDefaultPos = References.Vector(room.ToWorld(new Vector2(room.Start, Screen.Height / 2))) + ";0",
             camRange = References.Vector(new Vector2(-reach, reach)),
-            sceneUnits = [.. room.Units.Where(unit => unit.StandsInRoom).OrderBy(unit => unit.Find("builtFirst")?.Bool != true).Select(unit => unit.Id)],
-            sceneDefaultRoles = [.. room.Settings.Find("cast")?.Entries.Select(entry => StandingPlace(entry.Key, entry.Value, room, build)) ?? []],
+            sceneUnits = [.. InBuildingOrder(room).Select(unit => unit.Id)],
+            sceneDefaultRoles = [.. StandingPlaces(room, build)],
         }, room.Settings.Place);
     });
+
+    static IEnumerable<UnitSource> InBuildingOrder(RoomSource room) =>
+        room.Units.Where(unit => unit.StandsInRoom).OrderBy(unit => unit.Find("builtFirst")?.Bool != true);
+
+    static IEnumerable<string> StandingPlaces(RoomSource room, ContentBuild build) =>
+        room.Settings.Find("cast")?.Entries.Select(entry => StandingPlace(entry.Key, entry.Value, room, build)) ?? [];
 
     static string StandingPlace(string villager, Yaml at, RoomSource room, ContentBuild build)
     {
         int unitId = build.Units.Get(Yaml.Of(villager, at.Place), null).Id;
-        return $"{unitId}|{room.Floor.Id}|{HoldArea.Polygon}|{References.Vector(room.Floor.ToHoldArea(at.Pair))};0|{(int)ERoleStoreType.Holder}";
+        string place = References.Vector(room.Floor.ToHoldArea(at.Pair));
+        return $"{unitId}|{room.Floor.Id}|{HoldArea.Polygon}|{place};0|{(int)ERoleStoreType.Holder}";
     }
 }

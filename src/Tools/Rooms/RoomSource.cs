@@ -18,7 +18,8 @@ public sealed class RoomSource(Yaml settings, Drawing backdrop)
 
     public List<UnitSource> Units { get; } = [];
 
-    public UnitSource Floor => Units.Find(unit => unit.PresetNames.Contains("floor")) ?? throw Settings.Error("the room has no floor");
+    public UnitSource Floor =>
+        Units.Find(unit => unit.PresetNames.Contains("floor")) ?? throw Settings.Error("the room has no floor");
 
     /// <summary>From the pixels of the backdrop, y down.</summary>
     public Vector2 ToWorld(Vector2 at) => new Vector2(at.X - Width / 2, Screen.Height / 2 - at.Y) / Sprite.PixelsPerUnit;

@@ -13,7 +13,8 @@ public sealed class UnitCatalogue
         presets = new Presets(build.Load("presets.yaml") ?? Yaml.Map([], new SourcePlace(build.Folder)));
         build.ForEach(build.LoadAll("rooms", "room.yaml"), settings =>
         {
-            var room = new RoomSource(settings, build.Drawings.Get(Yaml.Of("backdrop", settings.Place), build.FolderOf(settings)));
+            Drawing backdrop = build.Drawings.Get(Yaml.Of("backdrop", settings.Place), build.FolderOf(settings));
+            var room = new RoomSource(settings, backdrop);
             Rooms.Add(room);
             build.ForEach(settings.All("units"), unit => Add(unit, room));
         });
@@ -32,7 +33,8 @@ public sealed class UnitCatalogue
         return unit;
     }
 
-    public RoomSource Room(Yaml name) => Rooms.Find(room => room.Name == name.Text) ?? throw name.Error($"there is no room '{name.Text}'");
+    public RoomSource Room(Yaml name) =>
+        Rooms.Find(room => room.Name == name.Text) ?? throw name.Error($"there is no room '{name.Text}'");
 
     public UnitSource Get(Yaml name, RoomSource? room) => Find(name, room) ?? throw name.Error($"there is no unit '{name.Text}'");
 

@@ -8,7 +8,8 @@ static class UnitRows
 
     public static void Add(ContentBuild build)
     {
-        build.Tables.Add(new kivoDefaultBResultItem { id = NothingResult, bResultDesc = "nothing" }, new SourcePlace(build.Folder));
+        var nothing = new kivoDefaultBResultItem { id = NothingResult, bResultDesc = "nothing" };
+        build.Tables.Add(nothing, new SourcePlace(build.Folder));
         build.ForEach(build.Units.All, unit => unit.Holder = HolderOf(unit, build));
         build.ForEach(build.Units.All, unit => Add(unit, build));
     }
@@ -40,10 +41,12 @@ static class UnitRows
             unitAssetID = AssetOf(unit, layers, build),
             unitPos = References.Vector(unit.Room?.ToWorld(unit.At) ?? Vector2.Zero),
             unitRotate = unit.Find("turn") is { } turn ? $"0;0;{-turn.Float}" : "",
-            unitScale = unit.Find("scale") is { } scale ? References.Vector(scale.IsList ? scale.Pair : new Vector2(scale.Float)) + ";1" : "",
+            unitScale = unit.Find("scale") is { } scale ? ScaleOf(scale) : "",
             defaultSortOrder = (unit.Find("depth")?.Int ?? 0) * OrdersPerDepth + (unit.Room?.Units.IndexOf(unit) ?? 0),
         }, unit.Settings.Place);
     }
+
+    static string ScaleOf(Yaml scale) => References.Vector(scale.IsList ? scale.Pair : new Vector2(scale.Float)) + ";1";
 
     static IEnumerable<(LayerFamily Family, Yaml Settings)> LayersOf(UnitSource unit)
     {
@@ -51,8 +54,9 @@ static class UnitRows
         foreach (LayerFamily family in LayerFamily.All.OrderBy(family => outermost.IndexOf(family.Key)))
         {
             // Furniture that cannot be moved still needs a placer to stand on the floor among the villagers.
-            Yaml? layers = unit.Find(family.Key)
-                ?? (family.Members == typeof(EPlacerType) && unit.Holder is not null ? Yaml.Of(nameof(EPlacerType.Normal), unit.Settings.Place) : null);
+            Yaml? layers = unit.Find(family.Key);
+            if (family.Members == typeof(EPlacerType) && unit.Holder is not null)
+                layers ??= Yaml.Of(nameof(EPlacerType.Normal), unit.Settings.Place);
             foreach (Yaml layer in layers?.Items ?? [])
                 yield return (family, Presets.Spelt(layer));
         }
@@ -68,11 +72,12 @@ static class UnitRows
         }
         Drawing drawing = unit.Drawing ?? unit.Room!.Backdrop;
         bool onlySprites = unit.Template.Subtree().All(found => found.Node.Components.Count == 0) && unit.Find("holder") is null;
+        EKivoViewType usualView = onlySprites ? EKivoViewType.Sprites : EKivoViewType.Custom;
         var asset = new kivoAssetItem
         {
             id = unit.Id,
             assetName = unit.Name,
-            assetType = (int)(unit.Find("view")?.Enum<EKivoViewType>() ?? (onlySprites ? EKivoViewType.Sprites : EKivoViewType.Custom)),
+            assetType = (int)(unit.Find("view")?.Enum<EKivoViewType>() ?? usualView),
             assetPath = build.Assets.Template(drawing, unit.Template, $"@{unit.Id}"),
             assetSize = unit.Template.VisibleBounds() is { } bounds ? References.Vector(bounds.Size) : "",
         };

@@ -5,8 +5,8 @@ public sealed class UnitSource
 {
     static readonly string[] Keys =
     [
-        "id", "name", "art", "is", "at", "on", "slot", "area", "to", "arrive", "scale", "turn", "depth", "builtFirst", "touch", "view",
-        "asset", "hides", "wears", "layers", .. LayerFamily.All.Select(family => family.Key),
+        "id", "name", "art", "is", "at", "on", "slot", "area", "to", "arrive", "scale", "turn", "depth", "builtFirst",
+        "touch", "view", "asset", "hides", "wears", "layers", .. LayerFamily.All.Select(family => family.Key),
     ];
 
     internal UnitSource(Yaml written, RoomSource? room, Presets presets, ContentBuild build)
@@ -49,7 +49,8 @@ public sealed class UnitSource
     public Vector2 At => Find("at")?.Pair ?? Find("area")?.Rect.Center ?? Vector2.Zero;
 
     /// <summary>A setting; null if it is missing or "none".</summary>
-    public Yaml? Find(string key) => Settings.Find(key) is { } value && value is not { IsText: true, Text: "none" } ? value : null;
+    public Yaml? Find(string key) =>
+        Settings.Find(key) is { } value && value is not { IsText: true, Text: "none" } ? value : null;
 
     /// <summary>Whether its holder takes things anywhere in an area, and not only at a point.</summary>
     public bool HoldsInArea => Find("holder")?.All("areas").Any(area => area.Text == HoldNodes.Polygon) == true;

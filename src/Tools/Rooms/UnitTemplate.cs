@@ -1,6 +1,8 @@
 namespace Kivo.Tools.Rooms;
 
-/// <summary>Gives a unit's drawing the nodes and colliders that its behaviours look for, where the artist left them out.</summary>
+/// <summary>
+/// Gives a unit's drawing the nodes and colliders that its behaviours look for, where the artist left them out.
+/// </summary>
 static class UnitTemplate
 {
     public const string Collider = "collider";
@@ -47,7 +49,9 @@ static class UnitTemplate
             root.Ensure($"holdRoot/{area.Text}/items");
     }
 
-    /// <summary>The hold root takes the marker's place among its siblings, which is the depth at which held things are drawn.</summary>
+    /// <summary>
+    /// The hold root takes the marker's place among its siblings, which is the depth at which held things are drawn.
+    /// </summary>
     static void MoveUnderHoldRoot(NodeData root, string marker, string area)
     {
         if (root.Find(marker) is not { } node)
@@ -65,7 +69,8 @@ static class UnitTemplate
             Mark? drawn = root.Marks.Find(mark => mark.Kind == MarkKind.Hit);
             Rect? bounds = root.VisibleBounds();
             root.Marks.RemoveAll(mark => mark == drawn);
-            root.Ensure(path).Marks.Add(drawn ?? new Mark(MarkKind.Hit, bounds ?? throw unit.Settings.Error("there is nothing here to touch")));
+            Mark target = drawn ?? new Mark(MarkKind.Hit, bounds ?? throw unit.Settings.Error("there is nothing here to touch"));
+            root.Ensure(path).Marks.Add(target);
         }
         List<Mark> marks = root.Find(path)!.Marks;
         if (marks[0].Points is null)

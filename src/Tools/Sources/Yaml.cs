@@ -3,7 +3,9 @@ using YamlDotNet.RepresentationModel;
 
 namespace Kivo.Tools.Sources;
 
-/// <summary>A YAML value that knows where it was written. Reading it as something it is not is a <see cref="ContentException"/>.</summary>
+/// <summary>
+/// A YAML value that knows where it was written. Reading it as something it is not is a <see cref="ContentException"/>.
+/// </summary>
 public sealed class Yaml
 {
     readonly object value;
@@ -28,12 +30,15 @@ public sealed class Yaml
 
     public Vector2 Pair => Items is [var x, var y] ? new Vector2(x.Float, y.Float) : throw Error("expected [x, y]");
 
-    public Rect Rect => Items is [var x, var y, var w, var h] ? new Rect(x.Float, y.Float, w.Float, h.Float) : throw Error("expected [x, y, w, h]");
+    public Rect Rect => Items is [var x, var y, var w, var h]
+        ? new Rect(x.Float, y.Float, w.Float, h.Float)
+        : throw Error("expected [x, y, w, h]");
 
     /// <summary>The items of a list. Anything else counts as a list of one.</summary>
     public IReadOnlyList<Yaml> Items => value as List<Yaml> ?? [this];
 
-    public IReadOnlyDictionary<string, Yaml> Entries => value as OrderedDictionary<string, Yaml> ?? throw Error("expected keys with values");
+    public IReadOnlyDictionary<string, Yaml> Entries =>
+        value as OrderedDictionary<string, Yaml> ?? throw Error("expected keys with values");
 
     public Yaml this[string key] => Find(key) ?? throw Error($"'{key}' is missing");
 
@@ -72,9 +77,10 @@ public sealed class Yaml
     /// <summary>The items under a key; none if it is missing.</summary>
     public IReadOnlyList<Yaml> All(string key) => Find(key)?.Items ?? [];
 
-    public T Enum<T>() where T : struct, Enum => System.Enum.TryParse(Text, ignoreCase: true, out T member) && System.Enum.IsDefined(member)
-        ? member
-        : throw Error($"'{Text}' is not a member of {typeof(T).Name}");
+    public T Enum<T>() where T : struct, Enum =>
+        System.Enum.TryParse(Text, ignoreCase: true, out T member) && System.Enum.IsDefined(member)
+            ? member
+            : throw Error($"'{Text}' is not a member of {typeof(T).Name}");
 
     /// <summary>Refuses every other key, so that a slip of the pen is not silently ignored.</summary>
     public Yaml Only(params string[] keys)
@@ -94,7 +100,8 @@ public sealed class Yaml
         SourcePlace place = start with { Line = start.Line + (int)node.Start.Line - 1 };
         return node switch
         {
-            YamlMappingNode map => Map(map.Select(pair => KeyValuePair.Create(pair.Key.ToString(), From(pair.Value, start))), place),
+            YamlMappingNode map =>
+                Map(map.Select(pair => KeyValuePair.Create(pair.Key.ToString(), From(pair.Value, start))), place),
             YamlSequenceNode list => List(list.Select(item => From(item, start)), place),
             _ => Of(node.ToString(), place),
         };

@@ -1,11 +1,15 @@
 namespace Kivo.Tools.Tables;
 
-/// <summary>Turns a list of lines, each with <c>en</c>, <c>cn</c> and perhaps <c>by</c>, into a chain of <c>dialogue</c> rows.</summary>
+/// <summary>
+/// Turns a list of lines, each with <c>en</c>, <c>cn</c> and perhaps <c>by</c>, into a chain of <c>dialogue</c> rows.
+/// </summary>
 public static class Conversations
 {
     const int FirstLineId = 100001;
 
-    /// <summary>Adds a conversation and returns the id of its first line. <paramref name="speakerOf"/> is given each line's <c>by</c>.</summary>
+    /// <summary>
+    /// Adds a conversation and returns the id of its first line. <paramref name="speakerOf"/> is given each line's <c>by</c>.
+    /// </summary>
     public static int Add(ContentBuild build, Yaml lines, Func<Yaml?, Speaker> speakerOf)
     {
         int next = 0;

@@ -61,7 +61,9 @@ public sealed class NrbfWriter
         Begin(Record.BinaryLibrary, LibraryId);
         output.Write(LibraryName);
         string arguments = $"[{IntArgument},[{rowType.FullName}, {LibraryName}]]";
-        WriteObject(rootId, $"{Library}.{table}", Reference("Dict", Kind.SystemClass, $"{Generic}Dictionary`2{arguments}", id => WriteDictionary(id, arguments, rows)));
+        string dictionary = $"{Generic}Dictionary`2{arguments}";
+        Member dict = Reference("Dict", Kind.SystemClass, dictionary, id => WriteDictionary(id, arguments, rows));
+        WriteObject(rootId, $"{Library}.{table}", dict);
         while (referenced.TryDequeue(out Action? write))
             write();
         Begin(Record.MessageEnd);
@@ -94,9 +96,16 @@ public sealed class NrbfWriter
         foreach (object row in rows)
         {
             Type type = row.GetType();
-            WriteObject(-++lastId, pair, Int("key", (int)type.GetField("id")!.GetValue(row)!), Reference("value", Kind.Class, type.FullName, rowId =>
-                WriteObject(rowId, type.FullName!, [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => FieldOf(row, field))])));
+            Member key = Int("key", (int)type.GetField("id")!.GetValue(row)!);
+            Member value = Reference("value", Kind.Class, type.FullName, rowId => WriteRow(rowId, row));
+            WriteObject(-++lastId, pair, key, value);
         }
+    }
+
+    void WriteRow(int id, object row)
+    {
+        FieldInfo[] fields = row.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+        WriteObject(id, row.GetType().FullName!, [.. fields.Select(field => FieldOf(row, field))]);
     }
 
     Member FieldOf(object row, FieldInfo field) => field.GetValue(row) switch
@@ -119,8 +128,11 @@ public sealed class NrbfWriter
 
     Member Int(string name, int value) => new(name, Kind.Primitive, null, () => output.Write(value));
 
-    Member List(string name, string type, Kind items, int count, Action<int> writeItems) => Reference(name, Kind.SystemClass, type, id =>
-        WriteObject(id, type, Reference("_items", items, null, writeItems), Int("_size", count), Int("_version", count)));
+    Member List(string name, string type, Kind items, int count, Action<int> writeItems)
+    {
+        Member[] members = [Reference("_items", items, null, writeItems), Int("_size", count), Int("_version", count)];
+        return Reference(name, Kind.SystemClass, type, id => WriteObject(id, type, members));
+    }
 
     /// <summary>A member whose value is an object of its own, written after all those referred to before it.</summary>
     Member Reference(string name, Kind kind, string? type, Action<int> writeObject) => new(name, kind, type, () =>

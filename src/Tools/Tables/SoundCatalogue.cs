@@ -24,19 +24,22 @@ public sealed class SoundCatalogue
     public bool HasSound(string name) => sounds.ContainsKey(name);
 
     /// <summary>The <c>kivoAudio</c> id of a sound or a piece of music.</summary>
-    public int SoundId(Yaml name) => sounds.TryGetValue(name.Text, out int id) ? id : throw name.Error($"there is no sound '{name.Text}'");
+    public int SoundId(Yaml name) =>
+        sounds.TryGetValue(name.Text, out int id) ? id : throw name.Error($"there is no sound '{name.Text}'");
 
     /// <summary>The <c>localizationAudio</c> id of a line that is spoken in both languages.</summary>
-    public int VoiceId(Yaml name) => voices.TryGetValue(name.Text, out int id) ? id : throw name.Error($"there is no voice line '{name.Text}'");
+    public int VoiceId(Yaml name) =>
+        voices.TryGetValue(name.Text, out int id) ? id : throw name.Error($"there is no voice line '{name.Text}'");
 
     /// <summary>The last page of an Ogg stream counts its samples, and the Vorbis header gives their rate.</summary>
     static float LengthOf(ReadOnlySpan<byte> ogg, SourcePlace place)
     {
         const int rateOffset = 12, sampleCountOffset = 6;
         (int header, int lastPage) = (ogg.IndexOf("\x01vorbis"u8), ogg.LastIndexOf("OggS\0"u8));
-        return header >= 0 && lastPage > header
-            ? (float)BitConverter.ToInt64(ogg[(lastPage + sampleCountOffset)..]) / BitConverter.ToInt32(ogg[(header + rateOffset)..])
-            : throw place.Error("its rendering is not Ogg Vorbis");
+        if (header < 0 || lastPage <= header)
+            throw place.Error("its rendering is not Ogg Vorbis");
+        long samples = BitConverter.ToInt64(ogg[(lastPage + sampleCountOffset)..]);
+        return (float)samples / BitConverter.ToInt32(ogg[(header + rateOffset)..]);
     }
 
     void Add(string name, Yaml entry)
@@ -49,17 +52,21 @@ public sealed class SoundCatalogue
             sounds[name] = AddClip(name, entry, id);
             return;
         }
-        var row = new localizationAudioItem { id = id ?? 0, desc = name, en = AddClip($"{name}-en", entry, null), cn = AddClip($"{name}-cn", entry, null) };
+        (int english, int chinese) = (AddClip($"{name}-en", entry, null), AddClip($"{name}-cn", entry, null));
+        var row = new localizationAudioItem { id = id ?? 0, desc = name, en = english, cn = chinese };
         voices[name] = id is null ? build.Tables.Allot(row, FirstFreeVoiceId, entry.Place) : build.Tables.Add(row, entry.Place);
     }
 
     int AddClip(string name, Yaml entry, int? id)
     {
         string file = Path.Combine(build.Folder, "audio", "ogg", name + ".ogg");
-        byte[] ogg = File.Exists(file) ? File.ReadAllBytes(file) : throw entry.Error($"'{name}' has not been rendered; run ./dev audio");
+        if (!File.Exists(file))
+            throw entry.Error($"'{name}' has not been rendered; run ./dev audio");
+        byte[] ogg = File.ReadAllBytes(file);
         bool isLocal = entry.Find("resource")?.Bool == true;
         BundleBuilder home = build.Assets.Bundle(isLocal ? Resources.Name : Bundle);
-        string path = home.Add(AssetKind.AudioClip, name, entry.Place, new JsonObject { ["length"] = LengthOf(ogg, entry.Place), ["blob"] = home.AddBlob(ogg) });
+        var clip = new JsonObject { ["length"] = LengthOf(ogg, entry.Place), ["blob"] = home.AddBlob(ogg) };
+        string path = home.Add(AssetKind.AudioClip, name, entry.Place, clip);
         if (entry.Find("asset") is { } fixedName)
             build.Assets.Link(AssetKind.AudioClip, fixedName.Text, path, entry.Place);
         var row = new kivoAudioItem { id = id ?? 0, desc = name, audioPath = path, ifLocal = isLocal ? 1 : 0 };

@@ -6,11 +6,14 @@ namespace Kivo.Tools.Tables;
 /// <summary>The rows of all configuration tables, with the place in the content that each came from.</summary>
 public sealed class TableSet
 {
+    const int UsualRange = 10000;
+
     static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
-    readonly Dictionary<Type, OrderedDictionary<int, (object Row, SourcePlace Place)>> tables = ContentBuild.Game.GetExportedTypes()
-        .Where(type => type.Namespace == NrbfWriter.Library && type.GetField("id") is not null)
-        .ToDictionary(type => type, _ => new OrderedDictionary<int, (object, SourcePlace)>());
+    readonly Dictionary<Type, OrderedDictionary<int, (object Row, SourcePlace Place)>> tables =
+        ContentBuild.Game.GetExportedTypes()
+            .Where(type => type.Namespace == NrbfWriter.Library && type.GetField("id") is not null)
+            .ToDictionary(type => type, _ => new OrderedDictionary<int, (object, SourcePlace)>());
 
     readonly Dictionary<(Type Table, int FirstId, string Row), int> shared = [];
 
@@ -30,7 +33,7 @@ public sealed class TableSet
     }
 
     /// <summary>Adds a row under the first free id of a range, and returns that id.</summary>
-    public int Allot(object row, int firstId, SourcePlace place, int count = 10000)
+    public int Allot(object row, int firstId, SourcePlace place, int count = UsualRange)
     {
         int id = firstId;
         while (tables[row.GetType()].ContainsKey(id))
@@ -40,7 +43,7 @@ public sealed class TableSet
     }
 
     /// <summary>Like <see cref="Allot"/>, but equal rows get the same id.</summary>
-    public int Share(object row, int firstId, SourcePlace place, int count = 10000)
+    public int Share(object row, int firstId, SourcePlace place, int count = UsualRange)
     {
         var key = (row.GetType(), firstId, JsonSerializer.Serialize(row, Fields));
         return shared.TryGetValue(key, out int id) ? id : shared[key] = Allot(row, firstId, place, count);
@@ -51,7 +54,8 @@ public sealed class TableSet
         foreach ((Type rowType, var rows) in tables)
         {
             string name = rowType.Name[..^"Item".Length];
-            output.Write($"{Resources.Name}/binconfigdata/{name}", NrbfWriter.Write(name, rowType, [.. rows.Values.Select(entry => entry.Row)]));
+            byte[] table = NrbfWriter.Write(name, rowType, [.. rows.Values.Select(entry => entry.Row)]);
+            output.Write($"{Resources.Name}/binconfigdata/{name}", table);
         }
     }
 

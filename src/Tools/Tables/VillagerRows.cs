@@ -3,7 +3,9 @@ namespace Kivo.Tools.Tables;
 /// <summary>The cast as they appear on the map, with what map/talks.yaml has them say.</summary>
 static class VillagerRows
 {
-    /// <summary>The player has a row for the sake of a portrait and a voice. A villager's id is this plus their role id.</summary>
+    /// <summary>
+    /// The player has a row for the sake of a portrait and a voice. A villager's id is this plus their role id.
+    /// </summary>
     const int PlayerId = 100;
     const int BabblesEach = 3;
 
@@ -37,13 +39,14 @@ static class VillagerRows
     static npcItem Row(ContentBuild build, int id, Yaml member)
     {
         string name = member["art"].Text;
+        int Babble(int take) => build.Sounds.SoundId(Yaml.Of($"babble-{name}-{take}", member.Place));
         return new npcItem
         {
             id = id,
             name = name,
             cutscenePath = name,
             nameDialoguePath = build.Texts.IdOf(member["name"]),
-            soundIds = [.. Enumerable.Range(1, BabblesEach).Select(take => build.Sounds.SoundId(Yaml.Of($"babble-{name}-{take}", member.Place)))],
+            soundIds = [.. Enumerable.Range(1, BabblesEach).Select(Babble)],
         };
     }
 }

@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Kivo.Window;
 
-/// <summary>Brings like quads together, so that they take one call. A quad only moves back past those that it does not overlap.</summary>
+/// <summary>
+/// Brings like quads together, so that they take one call. A quad only moves back past those that it does not overlap.
+/// </summary>
 sealed class Batcher
 {
     readonly List<Quad> arranged = [];
     readonly List<Rect> bounds = [];
 
-    // An opaque quad looks the same when it is blended, so it may join a run that blends; but one that starts a run keeps it opaque.
+    // An opaque quad looks the same when it is blended, so it may join a run that blends;
+    // but one that starts a run keeps it opaque.
     public static bool CanShareCall(in Quad first, in Quad next) =>
         first.Texture == next.Texture && first.Clip == next.Clip && (next.IsOpaque || !first.IsOpaque)
         && first.Veil == next.Veil && first.Pattern.Texture == next.Pattern.Texture

@@ -22,7 +22,8 @@ sealed class Painter
         ReadOnlySpan<Quad> quads = batcher.Arrange(frame.Quads);
         textures.Prepare(frame.Textures);
         vertices.Load(quads, surface.Projection);
-        Rlgl.Viewport((int)surface.Viewport.X, (int)surface.Viewport.Y, (int)surface.Viewport.Width, (int)surface.Viewport.Height);
+        Rect viewport = surface.Viewport;
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         if (clear)
             Rlgl.ClearScreenBuffers();
 

@@ -25,5 +25,6 @@ public sealed class Samples(short[] data, int channels, int rate)
         return Vector2.Lerp(Frame(frame), Frame(frame + 1 < FrameCount ? frame + 1 : 0), (float)(position - frame));
     }
 
-    Vector2 Frame(int index) => new Vector2(data[index * channels], data[index * channels + channels - 1]) / -(float)short.MinValue;
+    Vector2 Frame(int index) =>
+        new Vector2(data[index * channels], data[index * channels + channels - 1]) / -(float)short.MinValue;
 }

@@ -170,7 +170,9 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
             handler(gesture);
     });
 
-    /// <summary>The finger's gesture is rewritten, so its later moves come here and no longer go to the unit it touched.</summary>
+    /// <summary>
+    /// The finger's gesture is rewritten, so its later moves come here and no longer go to the unit it touched.
+    /// </summary>
     void ForceToBeginDragDraggerHandle(int finger)
     {
         KivoGesture gesture = Manager.GestureDict[finger];

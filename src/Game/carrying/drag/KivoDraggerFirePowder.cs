@@ -18,7 +18,8 @@ public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behav
     T? TargetDec => field ??= Scene.FindUnit(COMMON_FIREPLACE_ID)?.Layer<T>();
 
     /// <summary>Whether the target is ready for the ingredient.</summary>
-    protected virtual bool ExecuteCheck(T target) => target is not FireplaceFire_CB { FireState: FireplaceFire_CB.EFireState.Off };
+    protected virtual bool ExecuteCheck(T target) =>
+        target is not FireplaceFire_CB { FireState: FireplaceFire_CB.EFireState.Off };
 
     protected virtual void TriggerEvent()
     {

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A supply that never runs out: each drag on it pulls out a new unit, and the supply itself stays where it is.</summary>
+/// <summary>
+/// A supply that never runs out: each drag on it pulls out a new unit, and the supply itself stays where it is.
+/// </summary>
 public sealed class KivoDraggerGenerateArea(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDraggerDecorator(unit, behaviourId, behaviourResId)
 {
@@ -24,5 +26,6 @@ public sealed class KivoDraggerGenerateArea(IKivoUnit unit, int behaviourId, int
     }
 
     static bool CanBeCarried(int unitId) =>
-        Tables.GetKivoUnitItemByID(unitId)?.behaviourID.Exists(id => KivoTypes.FamilyOf(id) == EKivoBehaviourType.Dragger) == true;
+        Tables.GetKivoUnitItemByID(unitId)?.behaviourID
+            .Exists(id => KivoTypes.FamilyOf(id) == EKivoBehaviourType.Dragger) == true;
 }

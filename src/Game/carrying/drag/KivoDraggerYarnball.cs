@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The ball of yarn. It wakes the black cat while it is dangled over it, and lets it doze off when carried away.</summary>
+/// <summary>
+/// The ball of yarn. It wakes the black cat while it is dangled over it, and lets it doze off when carried away.
+/// </summary>
 public sealed class KivoDraggerYarnball(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDraggerDecorator(unit, behaviourId, behaviourResId)
 {

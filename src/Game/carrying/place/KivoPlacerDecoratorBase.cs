@@ -63,7 +63,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     /// <summary>Looks after a tween that moves the unit within its holder, and ends it when the unit is taken away.</summary>
     /// <param name="motion">The tween.</param>
-    /// <param name="endY">The world y at which the root will come to rest, if the unit should be drawn as if it were there.</param>
+    /// <param name="endY">The world y at which the root will rest, if the unit should be drawn as if it were there.</param>
     public void Settle(Tween motion, float? endY = null)
     {
         settling?.Kill();

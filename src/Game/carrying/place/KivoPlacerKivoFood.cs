@@ -29,7 +29,8 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
         // Food that no finger can reach, as behind the microwave's door, is out of this one's reach too.
         if (Scene.OwnerOf(hit.Collider) is not { SelectedState: true, UnitIndex: var target })
             return false;
-        if (KivoEatableKivoFood.AllKivoFood.GetValueOrDefault(target) is { } food && RecipeWith(food.KivoFoodCfg.id) is { } recipe)
+        if (KivoEatableKivoFood.AllKivoFood.GetValueOrDefault(target) is { } food
+            && RecipeWith(food.KivoFoodCfg.id) is { } recipe)
         {
             Combine(food, Tables.p_kivoFood[recipe.combineFood]);
             return true;

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A unit that goes back to the holder it started on once it has been used up. Without such a home, it is gone.</summary>
+/// <summary>
+/// A unit that goes back to the holder it started on once it has been used up. Without such a home, it is gone.
+/// </summary>
 public sealed class KivoRollbackHolder(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoRollbackDecoratorBase(unit, behaviourId, behaviourResId)
 {

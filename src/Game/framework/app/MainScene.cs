@@ -1,6 +1,8 @@
 namespace com.fernwick.apps;
 
-/// <summary>The scene in which the game is played: the panels' camera and canvases, and the application's own components.</summary>
+/// <summary>
+/// The scene in which the game is played: the panels' camera and canvases, and the application's own components.
+/// </summary>
 public static class MainScene
 {
     public const string Name = "Main";

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps;
 
-/// <summary>Makes, starts and drives the modules, watches the device's orientation, and plays each voice line once a run.</summary>
+/// <summary>
+/// Makes, starts and drives the modules, watches the device's orientation, and plays each voice line once a run.
+/// </summary>
 public sealed class MonoHandle : IMonoHandle
 {
     readonly Subscriptions subscriptions = new();

@@ -11,7 +11,8 @@ public class EventDispatcher : Component, IDispatcher
     readonly Listeners<EventHandlerFunction> listners = [];
     readonly Listeners<DataEventHandlerFunction> dataListners = [];
 
-    public virtual void addEventListener(string eventName, EventHandlerFunction handler) => listners.Add(IdOf(eventName), handler);
+    public virtual void addEventListener(string eventName, EventHandlerFunction handler) =>
+        listners.Add(IdOf(eventName), handler);
     public virtual void addEventListener(int eventID, EventHandlerFunction handler) => listners.Add(eventID, handler);
     public virtual void addEventListener(int eventID, DataEventHandlerFunction handler) => dataListners.Add(eventID, handler);
 

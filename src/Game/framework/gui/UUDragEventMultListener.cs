@@ -18,7 +18,8 @@ public sealed class UUDragEventMultListener : Component, IDragHandler
 
     public void OnEndDrag(PointerEventData eventData) => Handle(OnEndDragWithData, eventData, static (h, e) => h.OnEndDrag(e));
 
-    void Handle(Action<Node, PointerEventData>? callback, PointerEventData eventData, Action<IDragHandler, PointerEventData> passOn)
+    void Handle(
+        Action<Node, PointerEventData>? callback, PointerEventData eventData, Action<IDragHandler, PointerEventData> passOn)
     {
         callback?.Invoke(Node, eventData);
         // Only the listener that was touched passes a drag on, so that two never hand it back and forth.

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.Panels;
 
-/// <summary>Hands the presses and drags on a panel's node to callbacks, and can pass presses on to a listener behind it.</summary>
+/// <summary>
+/// Hands the presses and drags on a panel's node to callbacks, and can pass presses on to a listener behind it.
+/// </summary>
 public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHandler
 {
     public Action<Node>? OnClick, OnDown, OnUp, OnDragBegin, OnDragging, OnDragEnd;
@@ -55,7 +57,9 @@ public sealed class UUIEventMultListener : Component, IPointerHandler, IDragHand
 
     /// <summary>The other targets under the pointer that an event may reach, front to back.</summary>
     internal static IEnumerable<Node> TargetsBehind(PointerEventData eventData, int layerNum) =>
-        Canvas.TargetsAt(eventData.Position).Where(hit => hit != eventData.Target).Take(layerNum > 0 ? layerNum - 1 : int.MaxValue);
+        Canvas.TargetsAt(eventData.Position)
+            .Where(hit => hit != eventData.Target)
+            .Take(layerNum > 0 ? layerNum - 1 : int.MaxValue);
 
     void Call(Action<Node>? plain, Action<Node, PointerEventData>? withData, PointerEventData eventData)
     {

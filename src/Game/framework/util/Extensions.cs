@@ -9,7 +9,8 @@ public static partial class Extensions
     /// <summary>Starts a routine on the routine host. Its first step runs within the call.</summary>
     public static Routine StartCoroutine(this IEnumerator routine) => RoutineHost.Instance.StartCoroutine(routine);
 
-    public static Routine StartCoroutine(this IEnumerator routine, Component host) => CoroutineUtils.StartCoroutine(host, routine);
+    public static Routine StartCoroutine(this IEnumerator routine, Component host) =>
+        CoroutineUtils.StartCoroutine(host, routine);
 
     public static Routine StartCoroutine(this IDone awaited) => RoutineHost.Instance.StartCoroutine(awaited);
 
@@ -18,7 +19,8 @@ public static partial class Extensions
     public static void StopCoroutine(this Routine? handle) => handle?.Stop();
 
     /// <summary>Stops the host's routines of that name, whichever routine it is called on.</summary>
-    public static void StopCoroutine(this IEnumerator routine, string methodName) => RoutineHost.Instance.StopCoroutine(methodName);
+    public static void StopCoroutine(this IEnumerator routine, string methodName) =>
+        RoutineHost.Instance.StopCoroutine(methodName);
 
     /// <summary>Stops all of the host's routines, whichever routine it is called on.</summary>
     public static void StopAllCoroutines(this IEnumerator routine) => RoutineHost.Instance.StopAllCoroutines();

@@ -12,8 +12,8 @@ public sealed class WaitHandle : Component
         new(Time.FrameCount, frames, action, static wait => Time.FrameCount - wait.startIndex >= wait.duration));
 
     // Half a step of slack keeps rounding from making a wait one step late.
-    public static void StartAfterSeconds(float seconds, Action action) => Instance.AllSecondsWaits.Add(
-        new(Time.Realtime, seconds, action, static wait => Time.Realtime - wait.startIndex + Time.DeltaTime / 2 >= wait.duration));
+    public static void StartAfterSeconds(float seconds, Action action) => Instance.AllSecondsWaits.Add(new(
+        Time.Realtime, seconds, action, static wait => Time.Realtime - wait.startIndex + Time.DeltaTime / 2 >= wait.duration));
 
     protected override void Awake() => Instance = this;
 

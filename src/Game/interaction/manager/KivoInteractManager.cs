@@ -132,7 +132,8 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
     {
         kivoSceneItem row = CurSceneCfg = DataManager.Instance.p_kivoScene[kivoSceneID];
         // It is the current room while it loads, since its units look for each other there.
-        AbsKivoScene scene = CurScene = KivoTypes.Create<AbsKivoScene>((EKivoSceneType)row.sceneType, SceneRoot, SaveProfile, row);
+        var sceneType = (EKivoSceneType)row.sceneType;
+        AbsKivoScene scene = CurScene = KivoTypes.Create<AbsKivoScene>(sceneType, SceneRoot, SaveProfile, row);
         KivoSceneDict[kivoSceneID] = scene;
         scene.LoadSceneData();
         scene.LoadSceneDefaultRoleData();

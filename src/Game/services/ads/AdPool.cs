@@ -35,7 +35,8 @@ sealed class AdPool(AdsModule.EAdType type, string unitId, int size, AdPoolLog l
         var reports = new AdReports(ad);
         float deadline = Time.Realtime + AdsModule.AD_TIME_OUT_TIME;
         ad.Load();
-        yield return CoroutineUtils.Until(() => reports.HasAny(AdEvent.Loaded | AdEvent.FailedToLoad) || Time.Realtime >= deadline);
+        yield return CoroutineUtils.Until(
+            () => reports.HasAny(AdEvent.Loaded | AdEvent.FailedToLoad) || Time.Realtime >= deadline);
         if (reports.HasAny(AdEvent.Loaded))
         {
             Log.Error(log.Loaded);

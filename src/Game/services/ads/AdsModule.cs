@@ -2,7 +2,9 @@ using KivoAdExt;
 
 namespace com.fernwick.apps.Ads;
 
-/// <summary>Loads advertisements ahead of need and shows them at fixed points of play. Without any, play simply goes on.</summary>
+/// <summary>
+/// Loads advertisements ahead of need and shows them at fixed points of play. Without any, play simply goes on.
+/// </summary>
 public sealed partial class AdsModule : IModule, IAdsModule
 {
     public const int INTERSTITIAL_ADPOOL_NUMBER = 2;

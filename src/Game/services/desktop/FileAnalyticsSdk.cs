@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace com.fernwick.apps.Services;
 
-/// <summary>Writes the events as JSON lines in the data folder, if the settings ask for that. Nothing leaves the machine.</summary>
+/// <summary>
+/// Writes the events as JSON lines in the data folder, if the settings ask for that. Nothing leaves the machine.
+/// </summary>
 sealed class FileAnalyticsSdk : IAnalyticsSdk
 {
     const string FileName = "analytics.jsonl";

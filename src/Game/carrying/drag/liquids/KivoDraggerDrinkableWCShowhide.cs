@@ -29,6 +29,6 @@ public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int
         OnOwn<IBody>(EGameEvent.TRIGGER_UNIT_BEEN_EATEN, _ => ContainerBeenDrunkHandle());
     }
 
-    IBody? DrinkerAt(RaycastHit hit) =>
-        KivoHolderRoleNew.AllRoles.Find(role => role.UnitInScene == UnitInScene && role.Body.IsHoveringOnMouth(hit.Collider))?.Body;
+    IBody? DrinkerAt(RaycastHit hit) => KivoHolderRoleNew.AllRoles
+        .Find(role => role.UnitInScene == UnitInScene && role.Body.IsHoveringOnMouth(hit.Collider))?.Body;
 }

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The sceptre. It sparkles while it is carried, and makes the cauldron brew for as long as it is held over it.</summary>
+/// <summary>
+/// The sceptre. It sparkles while it is carried, and makes the cauldron brew for as long as it is held over it.
+/// </summary>
 public sealed class KivoDraggerSceptre(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDraggerFirePowder<KivoHolderMedicinePot>(unit, behaviourId, behaviourResId)
 {

@@ -1,6 +1,8 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The body of a mannequin: it shows a whole outfit as one picture, has no mouth and no hands, and never moves.</summary>
+/// <summary>
+/// The body of a mannequin: it shows a whole outfit as one picture, has no mouth and no hands, and never moves.
+/// </summary>
 public abstract class FakeRoleBody(KivoRoleView view, Node? head, Node? trunk) : IBody
 {
     public event Action<Vector3, Vector3>? OnUpdate { add { } remove { } }
