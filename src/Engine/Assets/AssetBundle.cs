@@ -23,9 +23,9 @@ public sealed class AssetBundle
         this.file = file;
         Name = file.Index.GetProperty("name").GetString()!;
         root = file.Index.GetProperty("root").GetString()!;
-        pages = [.. file.Index.GetProperty("pages").EnumerateArray().Select(ReadPage)];
-        sprites = [.. file.Index.GetProperty("sprites").EnumerateArray().Select(ReadSprite)];
         JsonElement pageEntries = file.Index.GetProperty("pages"), assetEntries = file.Index.GetProperty("assets");
+        pages = [.. pageEntries.EnumerateArray().Select(ReadPage)];
+        sprites = [.. file.Index.GetProperty("sprites").EnumerateArray().Select(ReadSprite)];
         file.VerifyLength(pageEntries.EnumerateArray().Concat(assetEntries.EnumerateArray()));
         Texture[] shared = [.. pages.Where((_, i) => pageEntries[i].GetProperty("shared").GetBoolean())];
         foreach (Texture page in shared)

@@ -12,6 +12,9 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
 {
     const int Frames = 25;
     const int Steps = 600;
+    const double BytesPerMegabyte = 1 << 20;
+    const int DragRadius = 300;
+    const int DragDegreesPerStep = 3;
 
     readonly OrderedDictionary<string, (double Value, string Place)> worst = [];
     readonly Camera testCard = TestCard();
@@ -25,7 +28,7 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
         using var game = Playthrough.Boot(new PlaythroughOptions { ContentPath = outputFolder });
         var bench = new BenchCommand(game, window);
         bench.Tour();
-        bench.Note("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), "whole run");
+        bench.Note("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte, "whole run");
         bench.Note("first_frame_ms", FirstFrame.Milliseconds(gameProgram), "launch");
         foreach ((string name, (double value, string place)) in bench.worst)
         {
@@ -127,7 +130,7 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
         double total = Milliseconds(() =>
         {
             for (int i = 0; i < Steps; i++)
-                finger.MoveTo(centre + Vectors.FromHeading(i * 3) * 300, seconds: 0);
+                finger.MoveTo(centre + Vectors.FromHeading(i * DragDegreesPerStep) * DragRadius, seconds: 0);
         });
         finger.Lift();
         Note("step_ms", total / Steps, place);

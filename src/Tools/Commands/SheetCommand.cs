@@ -10,9 +10,15 @@ static class SheetCommand
     const int SheetWidth = 1920;
     const int Gap = 16;
     const int CaptionHeight = 26;
+    const int CaptionBaseline = 20;
+    const int CaptionSize = 17;
+    const int PointRadius = 4;
+    const int PointNameSize = 11;
     const int NarrowestCell = 140;
 
     static readonly Vector2 LargestCell = new(920, 560);
+    static readonly Vector2 PointNameOffset = new(6, 4);
+    static readonly SKColor Paper = new(0xE8, 0xE2, 0xDA);
 
     public static int Run(string contentFolder, string outputFolder, string folder, string pictureFile)
     {
@@ -29,7 +35,7 @@ static class SheetCommand
 
         List<Vector2> corners = Arrange(cells, out int height);
         using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, height));
-        surface.Canvas.Clear(new SKColor(0xE8, 0xE2, 0xDA));
+        surface.Canvas.Clear(Paper);
         foreach ((Cell cell, Vector2 corner) in cells.Zip(corners))
             Draw(surface.Canvas, cell, corner);
         using SKImage sheet = surface.Snapshot();
@@ -77,7 +83,7 @@ static class SheetCommand
         foreach ((NodeData node, _, Matrix3x2 toRoot) in cell.Root.Subtree())
             DrawMarks(canvas, node, toRoot * toSheet);
         canvas.ResetMatrix();
-        Write(canvas, cell.Name, corner + new Vector2(0, cell.Size.Y + 20), 17, SKColors.Black);
+        Write(canvas, cell.Name, corner + new Vector2(0, cell.Size.Y + CaptionBaseline), CaptionSize, SKColors.Black);
     }
 
     static void DrawArt(SKCanvas canvas, Pixels pixels, float opacity, Matrix3x2 toSheet)
@@ -104,8 +110,8 @@ static class SheetCommand
         if (node is not { Art: null, SpriteName: null, Children: [], Marks: [] })
             return;
         canvas.ResetMatrix();
-        canvas.DrawCircle(toSheet.M31, toSheet.M32, 4, line);
-        Write(canvas, node.Name, toSheet.Translation + new Vector2(6, 4), 11, SKColors.DarkMagenta);
+        canvas.DrawCircle(toSheet.M31, toSheet.M32, PointRadius, line);
+        Write(canvas, node.Name, toSheet.Translation + PointNameOffset, PointNameSize, SKColors.DarkMagenta);
     }
 
     static void SetMatrix(SKCanvas canvas, Matrix3x2 m) =>

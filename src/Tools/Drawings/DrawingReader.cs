@@ -6,10 +6,10 @@ namespace Kivo.Tools.Drawings;
 /// <summary>Splits an expanded SVG into nodes, marks, metadata and the runs of shapes that become sprites.</summary>
 sealed class DrawingReader(SvgLibrary library, BuildCache cache, string path)
 {
-    /// <summary>
-    /// Resolutions are rounded up to whole steps, unless they pass one by no more than the slack's share of it.
-    /// </summary>
-    const float ResolutionStep = 0.25f, ResolutionSlack = 0.2f;
+    const float ResolutionStep = 0.25f;
+
+    /// <summary>The share of a step by which a scale may pass a resolution before it is rounded up to the next.</summary>
+    const float ResolutionSlack = 0.2f;
 
     /// <summary>What is drawn smaller than this is there to be grown by a tween or a clip.</summary>
     const float TinyScale = 0.2f;

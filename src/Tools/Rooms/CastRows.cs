@@ -3,9 +3,9 @@ namespace Kivo.Tools.Rooms;
 /// <summary>Makes units and rows of the wardrobe and the villagers.</summary>
 static class CastRows
 {
-    const int HatIdsPerRole = 100;
     const int FirstVillagerUnit = 100000;
     const int FirstHat = 130000;
+    const int HatIdsPerRole = 100;
     const int BabblesEach = 3;
 
     public static void Add(ContentBuild build)

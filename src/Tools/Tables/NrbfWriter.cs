@@ -56,8 +56,8 @@ public sealed class NrbfWriter
 
     void WriteTable(string table, Type rowType, IReadOnlyList<object> rows)
     {
-        const int rootId = 1;
-        Begin(Record.Header, rootId, -1, 1, 0);
+        const int rootId = 1, noHeaders = -1, majorVersion = 1, minorVersion = 0;
+        Begin(Record.Header, rootId, noHeaders, majorVersion, minorVersion);
         Begin(Record.BinaryLibrary, LibraryId);
         output.Write(LibraryName);
         string arguments = $"[{IntArgument},[{rowType.FullName}, {LibraryName}]]";
@@ -86,9 +86,10 @@ public sealed class NrbfWriter
     void WritePairs(int id, string pair, IReadOnlyList<object> rows)
     {
         const byte singleDimension = 0;
+        const int rank = 1;
         Begin(Record.BinaryArray, id);
         output.Write(singleDimension);
-        output.Write(1);
+        output.Write(rank);
         output.Write(rows.Count);
         output.Write((byte)Kind.SystemClass);
         output.Write(pair);

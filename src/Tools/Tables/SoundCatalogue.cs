@@ -21,8 +21,6 @@ public sealed class SoundCatalogue
         build.ForEach(catalogues.SelectMany(file => file.Entries), entry => Add(entry.Key, entry.Value));
     }
 
-    public bool HasSound(string name) => sounds.ContainsKey(name);
-
     /// <summary>The <c>kivoAudio</c> id of a sound or a piece of music.</summary>
     public int SoundId(Yaml name) =>
         sounds.TryGetValue(name.Text, out int id) ? id : throw name.Error($"there is no sound '{name.Text}'");

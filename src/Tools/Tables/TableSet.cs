@@ -21,8 +21,6 @@ public sealed class TableSet
 
     public T? Find<T>(int id) where T : class => (T?)tables[typeof(T)].GetValueOrDefault(id).Row;
 
-    public SourcePlace PlaceOf<T>(int id) => tables[typeof(T)][id].Place;
-
     /// <summary>Adds a row under the id that it has, and returns that id.</summary>
     public int Add(object row, SourcePlace place)
     {
