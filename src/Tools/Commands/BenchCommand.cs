@@ -26,6 +26,9 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
         using VirtualDisplay? display = VirtualDisplay.StartIfNone();
         using var window = new GameWindow("Kivo", WindowMode.Windowed);
         using var game = Playthrough.Boot(new PlaythroughOptions { ContentPath = outputFolder });
+        game.WaitUntil(() => game.IsShowing("btnStart"));
+        window.Show(Runtime.Draw());
+        game.StartFromTitle();
         var bench = new BenchCommand(game, window);
         bench.Tour();
         bench.Note("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte, "whole run");
@@ -58,9 +61,6 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
     void Tour()
     {
         Room[] rooms = [.. DataManager.Instance.p_kivoScene.Dict.Keys.Select(id => (Room)id)];
-        game.WaitUntil(() => game.IsShowing("btnStart"));
-        Show();
-        game.StartFromTitle();
         Show();
         foreach (Room room in rooms)
         {
@@ -118,6 +118,8 @@ sealed class BenchCommand(Playthrough game, GameWindow window)
             Note("draw_calls", window.DrawCalls, place);
             testCard.Enabled = true;
             DrawList card = Runtime.Draw();
+            if (card.Quads.Length != 1)
+                throw new PlaythroughException($"The test card does not cover {place}.");
             plain.Add(Milliseconds(() => window.Show(card)));
             testCard.Enabled = false;
         }

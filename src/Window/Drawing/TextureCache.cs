@@ -6,7 +6,7 @@ namespace Kivo.Window;
 /// </summary>
 sealed unsafe class TextureCache
 {
-    const long Budget = 176 << 20;
+    const long Budget = 160 << 20;
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly HashSet<Texture> missing = [];
