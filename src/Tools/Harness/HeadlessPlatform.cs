@@ -18,7 +18,8 @@ public sealed class HeadlessPlatform(PlaythroughOptions options) : IPlatform, ID
 
     public int Seed => options.Seed;
 
-    public DateTimeOffset Now => options.StartTime + ClockShift + TimeSpan.FromSeconds((double)Time.FrameCount / Time.StepsPerSecond);
+    public DateTimeOffset Now =>
+        options.StartTime + ClockShift + TimeSpan.FromSeconds((double)Time.FrameCount / Time.StepsPerSecond);
 
     /// <summary>Moves the wall clock without any steps passing.</summary>
     public TimeSpan ClockShift { get; set; }

@@ -25,15 +25,17 @@ public static class MapWays
 
     static readonly Cell[] Moves = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
-    public static Collider[] Solids() =>
-        [.. BigmapManager.Instance.MapRoot.GetComponentsInChildren<Collider>().Where(collider => collider.Kind == ColliderKind.Solid)];
+    public static Collider[] Solids() => [.. BigmapManager.Instance.MapRoot.GetComponentsInChildren<Collider>()
+        .Where(collider => collider.Kind == ColliderKind.Solid)];
 
     /// <summary>Whether a point is in a collider or within some distance of it.</summary>
     public static bool IsNear(Collider collider, Vector2 point, float distance) =>
         collider.Bounds.Overlaps(Rect.Around(point, new Vector2(2 * distance)))
         && (collider.Contains(point) || Vector2.Distance(collider.NearestEdgePoint(point), point) < distance);
 
-    /// <summary>The points of a way for the player that keeps clear of other doors; null if no steering would get them there.</summary>
+    /// <summary>
+    /// The points of a way for the player that keeps clear of other doors; null if no steering would get them there.
+    /// </summary>
     public static List<Vector2>? Find(Node player, Vector2 to) => FindRoomy(player.Position.XY(), to) ?? FeelFor(player, to);
 
     static Collider[] Doors() => [.. BigmapManager.Instance.MapRoot.Child("map/house").GetComponentsInChildren<Collider>()];
@@ -75,7 +77,9 @@ public static class MapWays
         }
     }
 
-    /// <summary>Out of a nook, the way is found by trying the player's own body in it, step by step, and then putting it back.</summary>
+    /// <summary>
+    /// Out of a nook, the way is found by trying the player's own body in it, step by step, and then putting it back.
+    /// </summary>
     static List<Vector2>? FeelFor(Node player, Vector2 to)
     {
         Vector3 start = player.Position;

@@ -42,8 +42,8 @@ public sealed partial class Playthrough
     /// </summary>
     public void WalkTo(Vector2 place, Func<bool>? until = null)
     {
-        Queue<Vector2> way = new(
-            MapWays.Find(BigmapManager.Instance.Player.NodeRoot, place) ?? throw new PlaythroughException($"No way leads to {place}."));
+        Queue<Vector2> way = new(MapWays.Find(BigmapManager.Instance.Player.NodeRoot, place)
+            ?? throw new PlaythroughException($"No way leads to {place}."));
         Finger? thumb = null;
         int dueStep = Time.FrameCount + Time.StepsIn(WalkPatience);
         while (until?.Invoke() != true && way.TryPeek(out Vector2 next))

@@ -15,7 +15,8 @@ public sealed partial class Playthrough
         .Where(node => path.EndsWith(node.Name, StringComparison.Ordinal))
         .Where(node => $"/{node}".EndsWith($"/{path}", StringComparison.Ordinal));
 
-    public Node Find(string path) => FindAll(path).FirstOrDefault() ?? throw new PlaythroughException($"'{path}' is not showing.");
+    public Node Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new PlaythroughException($"'{path}' is not showing.");
 
     public bool IsShowing(string path) => FindAll(path).Any();
 
@@ -33,7 +34,8 @@ public sealed partial class Playthrough
     Vector2 AwaitReach(Func<IEnumerable<Node>> candidates, string name)
     {
         Vector2? point = null;
-        WaitUntil(() => (point = Reach(candidates())) is not null, PanelPatience, $"'{name}' to show with nothing in front of it");
+        WaitUntil(() => (point = Reach(candidates())) is not null, PanelPatience,
+            $"'{name}' to show with nothing in front of it");
         return point.GetValueOrDefault();
     }
 

@@ -14,7 +14,8 @@ sealed class Aims(Playthrough game, Random random)
 
     static KivoInteractManager Manager => KivoInteractManager.Instance;
 
-    bool IsInRoom => game.CurrentRoom is not null && Modules.Gui.CurShowPanelID == UIPanelID.KivoInteract && !game.IsShowing("Alert");
+    bool IsInRoom =>
+        game.CurrentRoom is not null && Modules.Gui.CurShowPanelID == UIPanelID.KivoInteract && !game.IsShowing("Alert");
 
     public Vector2 Start() => !IsInRoom ? (random.OneIn(3) ? OnPanel() : null) ?? Anywhere() : random.Next(20) switch
     {

@@ -5,7 +5,8 @@ static class Chance
 {
     public static bool OneIn(this Random random, int count) => random.Next(count) == 0;
 
-    public static Vector2 PointIn(this Random random, Rect area) => area.Min + area.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    public static Vector2 PointIn(this Random random, Rect area) =>
+        area.Min + area.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     public static T? OneOf<T>(this Random random, IEnumerable<T> choices) => choices.Shuffled(random).FirstOrDefault();
 

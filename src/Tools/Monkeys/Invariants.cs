@@ -48,7 +48,10 @@ sealed class Invariants(Playthrough game)
                 () => $"{Name(unit)} is on {Name(container)}, which does not know it");
         }
         foreach (IKivoUnit held in unit.Layer<IKivoContainer>()?.ContainedUnits.Values ?? Enumerable.Empty<IKivoUnit>())
-            Expect(!held.ifDisposed && held.Container()?.UnitIndex == unit.UnitIndex, () => $"{Name(unit)} holds {Name(held)}, which is not on it");
+        {
+            Expect(!held.ifDisposed && held.Container()?.UnitIndex == unit.UnitIndex,
+                () => $"{Name(unit)} holds {Name(held)}, which is not on it");
+        }
     }
 
     void CheckVillagers()
@@ -70,22 +73,32 @@ sealed class Invariants(Playthrough game)
         {
             IKivoUnit unit = Manager.AllUnitDict[index];
             Expect(Time.Realtime - since < LongestVanishing,
-                () => $"{Name(unit)} rests out of sight or reach at {unit.Root.Position.XY()}, on {(unit.Container() is { } on ? Name(on) : "nothing")}");
+                () => $"{Name(unit)} rests out of sight or reach at {unit.Root.Position.XY()}, on {ContainerName(unit)}");
         }
     }
 
+    static string ContainerName(IKivoUnit unit) => unit.Container() is { } container ? Name(container) : "nothing";
+
     static bool IsLost(IKivoUnit unit)
     {
-        bool isInside = unit.Container() is { } container && (container.Layer<IKivoDropperCatcher>() is null || !container.Root.ActiveInHierarchy);
-        if (isInside || unit.Layer<IKivoPlacer>() is null || unit.Layer<KivoDraggerDecorator>() is not { IsCarried: false } dragger)
+        if (IsInside(unit) || unit.Layer<IKivoPlacer>() is null)
+            return false;
+        if (unit.Layer<KivoDraggerDecorator>() is not { IsCarried: false } dragger)
             return false;
         Vector2 halfView = Screen.Size / 2 / Manager.DragMoveRatio, range = Manager.CameraAdaptRealRange;
         var room = Rect.Between(new Vector2(range.X - halfView.X, -halfView.Y), new Vector2(range.Y + halfView.X, halfView.Y));
-        Rect grip = dragger.DragCollider.Bounds.Intersect(room with { Y = room.Y + Manager.ShownScene.KivoScene.LocalPosition.Y });
+        room = room with { Y = room.Y + Manager.ShownScene.KivoScene.LocalPosition.Y };
+        Rect grip = dragger.DragCollider.Bounds.Intersect(room);
         return !unit.Root.ActiveInHierarchy || unit.Root.IsFlat || MathF.Min(grip.Width, grip.Height) < Grip;
     }
 
-    /// <summary>Every way out of a room passes a loading screen, so whatever loops outside the rooms has outstayed its own.</summary>
+    static bool IsInside(IKivoUnit unit) =>
+        unit.Container() is { } container
+        && (container.Layer<IKivoDropperCatcher>() is null || !container.Root.ActiveInHierarchy);
+
+    /// <summary>
+    /// Every way out of a room passes a loading screen, so whatever loops outside the rooms has outstayed its own.
+    /// </summary>
     void CheckLoops()
     {
         leftRoomFor = game.CurrentRoom is null ? leftRoomFor + 1 : 0;

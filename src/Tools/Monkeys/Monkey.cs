@@ -70,7 +70,9 @@ public sealed class Monkey
         Array.ForEach(used, finger => finger.Lift());
     }
 
-    /// <summary>Waits out the loading screen and closes whatever is open, until a second has passed with nothing in the way.</summary>
+    /// <summary>
+    /// Waits out the loading screen and closes whatever is open, until a second has passed with nothing in the way.
+    /// </summary>
     void CalmDown()
     {
         const float patience = 60, quiet = 1;
