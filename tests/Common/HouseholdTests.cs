@@ -1,4 +1,6 @@
+using com.fernwick.apps;
 using com.fernwick.apps.Audio;
+using com.fernwick.apps.Config;
 using com.fernwick.apps.KivoInteract;
 
 namespace Kivo.Tests.Common;
@@ -71,6 +73,53 @@ public class HouseholdTests
         Assert.Single(game.SoundsAudible, SoundIds.RunningWater);
         game.Tap("sink");
         Assert.DoesNotContain(SoundIds.RunningWater, game.SoundsAudible);
+    }
+
+    [GameFact]
+    public void AGadgetThatStartsAnotherSoundStopsTheOneItHeld()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        var sound = new RoomSound(game.Unit("ball"));
+
+        sound.Loop(SoundIds.Pumpkin1);
+        sound.Loop(SoundIds.Pumpkin2);
+        game.Step();
+        Assert.Equal([SoundIds.Pumpkin2], game.SoundsAudible.Where(IsOurs));
+        sound.PlayOnce(SoundIds.Coin);
+        game.Step();
+        Assert.Equal([SoundIds.Coin], game.SoundsAudible.Where(IsOurs));
+
+        game.GoTo(Room.Kitchen);
+        game.GoTo(Room.DiningRoom);
+        Assert.DoesNotContain(game.SoundsAudible, IsOurs);
+
+        static bool IsOurs(int id) => id is SoundIds.Pumpkin1 or SoundIds.Pumpkin2 or SoundIds.Coin;
+    }
+
+    // What a spawn area, a conversation or a holder group names must be in its room, or the room cannot be built.
+    [GameTheory]
+    [InlineData(19063)] // the sweet jar
+    [InlineData(19089)] // the armchairs' conversation
+    [InlineData(19088)] // the piano stool's top, which shares its place with the stool
+    public void AGadgetThatNamesWhatItsRoomLacksIsAMistakeInTheContent(int unitId)
+    {
+        const int Missing = 19999;
+        using var game = Playthrough.OnMap();
+        DataManager tables = DataManager.Instance;
+        foreach (int behaviourId in tables.p_kivoUnit[unitId].behaviourID)
+        {
+            if (tables.p_kivoDraggerBehaviour.Find(behaviourId) is { relatedIntVals.Count: > 0 } dragger)
+                dragger.relatedIntVals = [Missing];
+            if (tables.p_kivoCustomBehaviour.Find(behaviourId) is { relatedStrVals: [var first, ..] } custom)
+                custom.relatedStrVals[0] = $"{Missing}{first[first.TakeWhile(char.IsAsciiDigit).Count()..]}";
+        }
+
+        var mistake = Assert.Throws<MissingContentException>(() =>
+        {
+            game.Open(Room.DiningRoom);
+            game.Wait(seconds: 1);
+        });
+        Assert.Contains($"{unitId}", mistake.Message);
     }
 
     [GameFact]

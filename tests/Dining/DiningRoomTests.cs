@@ -22,7 +22,10 @@ public class DiningRoomTests
         Assert.Equal(1, game.TimesHeard(SoundIds.BlendJuice));
 
         game.HoldOver("juice-bottle", Spot.On(cup).Moved(-bottle.ValidateOffset.XY())).Lift();
-        Assert.Equal(KivoDraggerWaterContainer.EWaterState.Full, cup.WaterState);
+        Assert.Equal((KivoDraggerWaterContainer.EWaterState.Full, juice), (cup.WaterState, cup.CurJuiceId));
+
+        game.HoldOver(cupName, game.Mouth("Finn")).Lift();
+        Assert.Equal((KivoDraggerWaterContainer.EWaterState.Empty, Juice.None), (cup.WaterState, cup.CurJuiceId));
     }
 
     [GameFact]

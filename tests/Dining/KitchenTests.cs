@@ -99,6 +99,20 @@ public class KitchenTests
         game.WaitUntil(() => water.Color.A == 1, within: 3);
     }
 
+    [GameTheory]
+    [InlineData("tomato")]
+    [InlineData("cheese")]
+    public void AnIngredientIsFoodToAPlate(string ingredient)
+    {
+        using Playthrough game = Cooking.InKitchenWithOpenFridge();
+        var placer = game.Unit(ingredient).RequireLayer<KivoPlacerKivoFood>();
+        Assert.Equal(EPlacerType.RoleRelatedPlacer, placer.PlacerType);
+
+        game.Put(ingredient, onto: "plate");
+
+        Assert.Equal("plate", game.PlaceOf(ingredient));
+    }
+
     [GameFact]
     public void ADishOnAPlateGoesThroughTheHatchAndIsEaten()
     {
