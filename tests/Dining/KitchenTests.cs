@@ -1,4 +1,5 @@
 using com.fernwick.apps.Audio;
+using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
 
 namespace Kivo.Tests.Dining;
@@ -111,6 +112,20 @@ public class KitchenTests
         game.Put(ingredient, onto: "plate");
 
         Assert.Equal("plate", game.PlaceOf(ingredient));
+    }
+
+    [GameFact]
+    public void WaterFromTheTapIsNotWipedAwayByAWipeThatCameJustBefore()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        var water = game.Unit("puddle").Root.Require<SpriteRenderer>("water");
+
+        WBEGameEvent.WIPE_KITCHEN_WATER_DIRT.Send();
+        game.Step();
+        WBEGameEvent.KITCHEN_STOPCOCK_HAS_WATER.Send();
+        game.Wait(seconds: 1);
+
+        Assert.Equal(1, water.Color.A);
     }
 
     [GameFact]
