@@ -18,11 +18,13 @@ need() {
     grep -qxE "installed $package(t64)?" <<<"$installed" || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
-  ((EUID == 0)) || sudo=(sudo)
+  local advice="please run as root: apt-get install ${missing[*]}"
+  ((EUID == 0)) && advice="apt-get cannot install ${missing[*]} from the sources it knows; please install them by hand" ||
+    sudo=(sudo)
   echo "Installing ${missing[*]}" >&2
   { "${sudo[@]}" apt-get update -qq &&
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"; } >/dev/null ||
-    fail "please run as root: apt-get install ${missing[*]}"
+    fail "$advice"
 }
 
 # Builds a project in Release, and speaks only if that fails.
