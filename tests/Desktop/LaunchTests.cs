@@ -19,6 +19,15 @@ public class LaunchTests
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [Fact]
+    public async Task HelpListsTheOptionsWithoutOpeningAWindow()
+    {
+        using var game = ChildProcess.Ours("Kivo.Desktop", ["--lang", "en", "--help"], ("DISPLAY", null));
+
+        Assert.Equal("Usage: play [options]", await game.ReadLine());
+        Assert.Equal((0, ""), await game.Finish());
+    }
+
     [Theory]
     [InlineData(60, 600, 1, 1)]
     [InlineData(144, 600, 0, 1)]
