@@ -1,5 +1,7 @@
+using com.fernwick.apps.Config;
 using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
+using RJExcelDataClass;
 
 namespace Kivo.Tests.Rooms;
 
@@ -63,6 +65,27 @@ public class CarryingTests
     }
 
     [GameFact]
+    public void AThingWithoutADropperIsDrawnAmongWhatStandsOnTheFloorByItsHeight()
+    {
+        using var game = Playthrough.OnMap();
+        kivoUnitItem row = DataManager.Instance.p_kivoUnit.Dict.Values.Single(unit => unit.unitName == "ball");
+        int dropper = row.behaviourID.FindIndex(id => KivoTypes.FamilyOf(id) == EKivoBehaviourType.Dropper);
+        (row.behaviourID, row.behaviourResId) = (row.behaviourID.Where((_, i) => i != dropper).ToList(),
+            row.behaviourResId.Where((_, i) => i != dropper).ToList());
+        game.Open(Room.DiningRoom);
+        IKivoUnit ball = game.Unit("ball"), train = game.Unit("toy-train");
+        Assert.Null(ball.Layer<IKivoDropper>());
+
+        game.Drag(train, onto: Spot.At(760, 905));
+        foreach ((float height, bool inFront) in new[] { (970f, true), (860f, false), (960f, true) })
+        {
+            game.Drag(ball, onto: Spot.At(770, height));
+            Assert.Equal("floor", game.PlaceOf("ball"));
+            Assert.Equal(inFront, ball.RenderOrder.OrderMin > train.RenderOrder.OrderMax);
+        }
+    }
+
+    [GameFact]
     public void ABoxGivesAndTakesOnlyWhileItIsOpen()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
@@ -111,6 +134,7 @@ public class CarryingTests
         Manager.DiposeUnit(game.Unit("top-plate-shelf"));
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(jam.UnitIndex);
         Assert.True(jam.ifDisposed);
+        Assert.All(KivoHolderDecorator.AllHolders, holder => Assert.False(holder.ifDisposed, holder.KivoUnitCfg.unitName));
         Assert.DoesNotContain(jam, game.Unit("floor").RequireLayer<IKivoContainer>().ContainedUnits.Values);
     }
 

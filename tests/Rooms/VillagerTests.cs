@@ -40,6 +40,11 @@ public class VillagerTests
         Assert.Equal(0, held.Rotation, 0.001f);
         Assert.NotEqual("mina", game.PlaceOf("salt-shaker") ?? "mina");
         Assert.Equal((1, 0), (fallen.LossyScale.X, fallen.Rotation));
+
+        // The table keeps these flags inverted: 1 is off.
+        game.Unit("teddy").RequireLayer<KivoPlacerRoleRelated>().PlacerBehaviourCfg.ifHandheld = 1;
+        game.Drag("teddy", onto: game.Hand("Finn"));
+        Assert.NotEqual("finn", game.PlaceOf("teddy") ?? "finn");
     }
 
     [GameFact]
