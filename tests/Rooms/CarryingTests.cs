@@ -129,6 +129,9 @@ public class CarryingTests
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(jelly.UnitIndex);
         finger.MoveBy(new Vector2(100, 100), seconds: 1).Lift();
         Assert.Equal(0, Vector3.Distance(home, jelly.Root.Position), 0.01f);
+        IKivoUnit homeless = KivoInteractUtils.Instance.Spawn(jelly.KivoUnitCfg.id, Manager.ShownScene);
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(homeless.UnitIndex);
+        Assert.True(homeless.ifDisposed);
 
         game.Drag(jam, onto: "floor");
         Manager.DiposeUnit(game.Unit("top-plate-shelf"));
