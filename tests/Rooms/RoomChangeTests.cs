@@ -1,6 +1,7 @@
 using com.fernwick.apps;
 using com.fernwick.apps.Audio;
 using com.fernwick.apps.Config;
+using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Util;
 
@@ -50,6 +51,40 @@ public class RoomChangeTests
         Assert.Contains(SoundIds.Pumpkin1, game.SoundsAudible);
         game.GoTo(Room.Kitchen);
         Assert.DoesNotContain(SoundIds.Pumpkin1, game.SoundsAudible);
+    }
+
+    [GameFact]
+    public void ADragsSoundEndsHoweverTheDragEnds()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        Finger Lifting(string name, int finger = 0)
+        {
+            game.Unit(name).RequireLayer<KivoDraggerDecorator>().DraggerBehaviourCfg.relatedIntVal = SoundIds.Pumpkin2;
+            Finger lifting = game.Carry(game.PickUp(name, finger: finger), Spot.At(1900, 700));
+            Assert.Contains(SoundIds.Pumpkin2, game.SoundsAudible);
+            return lifting;
+        }
+
+        Lifting("teddy").Lift();
+        Assert.DoesNotContain(SoundIds.Pumpkin2, game.SoundsAudible);
+
+        Finger eating = Lifting("jelly");
+        EGameEvent.ROLLBACK_TARGET_UNIT.Send(game.Unit("jelly").UnitIndex);
+        Assert.DoesNotContain(SoundIds.Pumpkin2, game.SoundsAudible);
+        eating.Lift();
+
+        Lifting("ball");
+        Runtime.SetFocus(false);
+        Runtime.SetFocus(true);
+        game.Step();
+        Assert.DoesNotContain(SoundIds.Pumpkin2, game.SoundsAudible);
+
+        Finger leaving = Lifting("ketchup", finger: 1);
+        game.Tap(game.DoorTo(Room.Kitchen));
+        game.AwaitRoom(Room.Kitchen);
+        game.GoTo(Room.DiningRoom);
+        Assert.DoesNotContain(SoundIds.Pumpkin2, game.SoundsAudible);
+        leaving.Lift();
     }
 
     [GameFact]
