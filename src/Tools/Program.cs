@@ -25,7 +25,7 @@ switch (args)
         return AudioCommand.Run(content);
     default:
         Console.Error.WriteLine("""
-            usage: ./dev shot <title|map|ROOM_ID> --out FILE.png [--lang cn|en] [--night] [--full]
+            usage: ./dev shot <title|map|outfits|hats|ROOM_ID> --out FILE.png [--lang cn|en] [--night] [--full]
                    ./dev sheet <content folder> --out FILE.png
                    ./dev check
                    ./dev monkey --seed N --minutes M

@@ -44,6 +44,7 @@ static class ShotCommand
     {
         "title" => TakeTitle(game),
         "map" => TakeMap(game, request.Full),
+        "outfits" or "hats" => WardrobeShot.Take(game, hats: request.Subject == "hats"),
         _ when int.TryParse(request.Subject, out int room) => TakeRoom(game, room, request.Night),
         _ => throw new PlaythroughException($"there is no place '{request.Subject}'"),
     };
@@ -79,7 +80,7 @@ static class ShotCommand
     }
 
     /// <summary>Moves a camera over an area of the world from screenful to screenful, with the panels out of the way.</summary>
-    static SKImage Stitch(Camera camera, Rect area, float scale)
+    public static SKImage Stitch(Camera camera, Rect area, float scale)
     {
         Modules.Gui.UICamera.Enabled = false;
         Vector2 size = Vector2.Round(area.Size * Sprite.PixelsPerUnit), scaled = Vector2.Round(size * scale);
