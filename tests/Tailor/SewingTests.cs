@@ -71,6 +71,20 @@ public class SewingTests
         Assert.Equal(CuttingPath.AnchorPoints[0], game.StartCutting(cloth: 2).Path.LatestPos);
     }
 
+    /// <summary>However large the panel is drawn, the scissors take the finger's place on the cloth, not on the screen.</summary>
+    [GameTheory]
+    [InlineData(0.6f)]
+    [InlineData(1.3f)]
+    public void TheWholeOutlineIsCutOnAPanelOfAnySize(float scale)
+    {
+        using var game = Playthrough.InRoom(Room.Studio);
+        UIClothesCut panel = game.StartCutting(cloth: 2);
+        panel.Node.LocalScale = new Vector3(scale, scale, 1);
+
+        game.Trace(game.TakeScissors(), panel).Lift();
+        Assert.True(panel.Path.IsFinished);
+    }
+
     [GameFact]
     public void EachRollGivesItsOwnClothAndOnlyClothLightsOrStartsTheMachine()
     {
