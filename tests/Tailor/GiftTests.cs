@@ -63,10 +63,14 @@ public class GiftTests
         IKivoUnit packed = game.Unit("packed-gift");
         packed.Root.Position = Spot.At(3545, 480).World.WithZ(packed.Root.Position.Z);
         Assert.DoesNotContain(KivoInteractUtils.HitsAt(packed.Root.Position), hit => !packed.Owns(hit.Collider));
+        // Nor does the ray meet the toy itself, so that it finds nothing at all.
+        IKivoUnit unicorn = KivoInteractManager.Instance.AllUnitDict[KivoHolderGiftArea.StashUnitDict[packed.UnitIndex]];
+        foreach (Collider collider in unicorn.AllColliders)
+            collider.Enabled = false;
         game.Tap(packed);
         game.Wait(seconds: 2);
-        Assert.True(game.Unit("unicorn").Root.ActiveInHierarchy);
-        Assert.NotNull(game.PlaceOf("unicorn"));
+        Assert.True(unicorn.Root.ActiveInHierarchy);
+        Assert.NotNull(unicorn.Place());
 
         game.Drag("chocolates", onto: "gift-counter");
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(game.Unit("gift").UnitIndex);
