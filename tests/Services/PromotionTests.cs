@@ -114,7 +114,7 @@ public sealed class PromotionTests : IDisposable
     {
         host.Offer(("2000.png", "file:///bin/sh"), ("100.png", "sh -c reboot"), ($"{WebRequest.MaxPictureSide + 1}.png", ""));
         using Playthrough game = Title();
-        Assert.Equal("215 100", Widths(game, "r"));
+        Assert.Equal("160 100", Widths(game, "r"));
         Array.ForEach(Icons(game, "r"), icon => game.TapPanel(icon.Node));
         Assert.Empty(game.Platform.LinksOpened);
         Assert.True(game.IsShowing("Notice"));

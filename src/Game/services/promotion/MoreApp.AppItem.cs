@@ -21,6 +21,9 @@ public sealed partial class MoreApp
         Image img_icon => Obj.Require<Image>("target");
         Button btn_icon => Obj.Require<Button>("target");
         Image img_moreapp => Obj.Require<Image>("target/moreapp");
+        RectNode rts_mount => Obj.ChildRect("target/mount");
+
+        float Tilt => SCALE_RANGE.Z * (ifChristmas ? 0 : index % 2 == 0 ? 1 : -1);
 
         public void Init(Node cell, int position)
         {
@@ -33,7 +36,7 @@ public sealed partial class MoreApp
         {
             IconCoroutine?.Stop();
             if (ifShowMoreappIcon && MoreAppSprite is { } badge)
-                ShowWithinCell(img_moreapp, badge);
+                ShowWithin(img_moreapp, badge, ICON_SIZE);
             IconCoroutine = img_icon.StartCoroutine(PromotionHost.FetchPicture(serverData.baseUrl + itemData.icon, ShowIcon));
         }
 
@@ -45,19 +48,23 @@ public sealed partial class MoreApp
             icon?.Texture.Dispose();
         }
 
-        // At its own size, unless that is more than a cell's: a picture from outside must not bury the panel's own buttons.
-        static void ShowWithinCell(Image image, Sprite picture)
+        // At its own size, unless that is more than there is room for: a picture from outside must not bury the panel's own
+        // buttons, nor run over its neighbours or off the screen.
+        static void ShowWithin(Image image, Sprite picture, Vector2 room)
         {
-            Vector2 excess = picture.Size / ICON_SIZE;
+            Vector2 excess = picture.Size / room;
             image.Sprite = picture;
             image.RectNode.Size = picture.Size / MathF.Max(1, MathF.Max(excess.X, excess.Y));
             image.Node.Active = true;
         }
 
+        // The icon wears a mount a little larger than itself, and the two lean together; that must fit in the cell.
         void ShowIcon(Sprite picture)
         {
-            ShowWithinCell(img_icon, icon = picture);
-            img_icon.Node.LocalRotation = SCALE_RANGE.Z * (ifChristmas ? 0 : index % 2 == 0 ? 1 : -1);
+            float lean = float.DegreesToRadians(MathF.Abs(Tilt));
+            Vector2 mount = rts_mount.Size - img_icon.RectNode.Size;
+            ShowWithin(img_icon, icon = picture, ICON_SIZE / (MathF.Cos(lean) + MathF.Sin(lean)) - mount);
+            img_icon.Node.LocalRotation = Tilt;
         }
     }
 }
