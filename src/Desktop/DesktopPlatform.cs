@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using Kivo.Window;
 
@@ -70,18 +69,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);
 
-    public bool OpenLink(Uri link)
-    {
-        try
-        {
-            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
-            return true;
-        }
-        catch (Win32Exception)
-        {
-            return false;
-        }
-    }
+    public bool OpenLink(Uri link) => LinkOpener.Open(link);
 
     public void Quit(int exitCode) => this.exitCode = exitCode;
 
