@@ -1,6 +1,9 @@
 using BaseAdapt;
 using com.fernwick.apps;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Events;
 using com.fernwick.apps.Panels;
+using com.fernwick.apps.Services;
 
 namespace Kivo.Tests.Framework;
 
@@ -137,5 +140,29 @@ public class PanelTests
 
         Assert.Equal((expected, 1), (string.Join(' ', adapter.Node.Children.Select(view => view.Tag)), finished));
         Assert.All(adapter.Node.Children, (view, index) => Assert.Equal(($"item_{index}", true), (view.Name, view.Active)));
+    }
+
+    [GameFact]
+    public void TheCamerasKeepClearOfTheNotchOnceTheTitleHasGoneAndEachTurnIsToldOnce()
+    {
+        using var game = Launch.Title();
+        List<DeviceOrientation> told = [];
+        using var heard = new Subscriptions();
+        heard.On<DeviceOrientation>(EGameEvent.CHANGE_SCREEN_ORIENTATION, told.Add);
+        Phone.SafeArea = new Rect(96, 0, Screen.Width - 96, Screen.Height);
+        Phone.Orientation = DeviceOrientation.LandscapeRight;
+        game.Step(3);
+        Assert.Equal(new Rect(0, 0, 1, 1), Modules.Gui.UICamera.Viewport);
+
+        game.StartFromTitle();
+        foreach (DeviceOrientation turn in new[] { DeviceOrientation.FaceUp, DeviceOrientation.LandscapeLeft })
+        {
+            Phone.Orientation = turn;
+            game.Step(3);
+        }
+
+        Assert.Equal([DeviceOrientation.LandscapeRight, DeviceOrientation.FaceUp, DeviceOrientation.LandscapeLeft], told);
+        Assert.All([Modules.Gui.UICamera, BigmapManager.Instance.MapCamera],
+            camera => Assert.Equal(new Rect(0.05f, 0, 0.95f, 1), camera.Viewport));
     }
 }
