@@ -45,4 +45,14 @@ public class LaunchTests
         Assert.InRange(steps.Sum(), stepsInTenSeconds - 1, stepsInTenSeconds + 1);
         Assert.Equal((least, most), (steps.Min(), steps.Max()));
     }
+
+    [Theory]
+    [InlineData("zh_CN.UTF-8", 0x0804, SystemLanguage.ChineseSimplified)]
+    [InlineData("zh_SG", 0x1004, SystemLanguage.ChineseSimplified)]
+    [InlineData("zh_TW.UTF-8", 0x0404, SystemLanguage.ChineseTraditional)]
+    [InlineData("zh_HK", 0x0C04, SystemLanguage.ChineseTraditional)]
+    [InlineData("en_GB.UTF-8", 0x0809, SystemLanguage.English)]
+    [InlineData("fr_FR", 0x040C, SystemLanguage.Other)]
+    public void TheSystemsLanguageIsReadAlikeFromALocaleAndFromWindows(string locale, int windows, SystemLanguage expected) =>
+        Assert.Equal((expected, expected), (UserLanguage.FromLocale(locale), UserLanguage.FromWindowsLanguage(windows)));
 }
