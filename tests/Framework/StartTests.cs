@@ -1,3 +1,4 @@
+using com.fernwick.apps;
 using com.fernwick.apps.Services;
 using com.fernwick.apps.Util;
 
@@ -28,6 +29,20 @@ public class StartTests
         Assert.Equal(["logo", "music-title", $"title-welcome-{key}"], game.ClipsPlayed.Order());
         game.PressBack();
         Assert.Equal(0, game.Platform.ExitCode);
+    }
+
+    [GameFact]
+    public void ALogoPartThatNeverEndsHoldsTheStartOnlyAWhile()
+    {
+        using var game = Playthrough.Boot();
+        game.WaitUntil(() => game.IsShowing("first"), within: 1);
+        Armature first = game.Find("first").Require<Armature>();
+        game.WaitUntil(() => first.IsPlaying, within: 1);
+        first.Stop();
+
+        game.Wait(seconds: 10);
+        Assert.NotEqual(MainScene.Name, Scenes.Current);
+        game.WaitUntil(() => Scenes.Current == MainScene.Name, within: 3);
     }
 
     [Fact]

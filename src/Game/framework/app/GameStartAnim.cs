@@ -7,6 +7,11 @@ public sealed class GameStartAnim : Component
 {
     const float Delay = 0.1f;
 
+    // The parts take about four seconds. One that never finished would hold the child at the logo for ever.
+    const float LongestLogo = 12;
+
+    bool finished;
+
     public event Action? animFinished;
 
     /// <summary>Whether the main scene is asked for directly, and not from a routine that is free of the logo's node.</summary>
@@ -30,6 +35,7 @@ public sealed class GameStartAnim : Component
         After(UAC_mascot, () => Play(UAC_kivoword, "hd"));
         After(UAC_kivoword, Finish);
         StartCoroutine(CoroutineUtils.Delay(Delay, Begin));
+        StartCoroutine(CoroutineUtils.Delay(LongestLogo, Finish));
     }
 
     protected override void Update()
@@ -86,6 +92,9 @@ public sealed class GameStartAnim : Component
 
     void Finish()
     {
+        if (finished)
+            return;
+        finished = true;
         Node.Active = false;
         animFinished?.Invoke();
     }
