@@ -84,6 +84,20 @@ public sealed class PromotionTests : IDisposable
         Assert.Contains(host.Requests, request => request.EndsWith("&_cache=957"));
     }
 
+    [GameFact]
+    public void TheReadyMadeButtonsRefuseHostileLinksAndPicturesToo()
+    {
+        host.Offer(("100.png", "file:///bin/sh"), ("101.png", "sh -c reboot"), ($"{WebRequest.MaxPictureSide + 1}.png", ""));
+        using Playthrough game = Workbench.Open(new() { DataPath = host.DataPath });
+
+        foreach (Node button in game.Find("promotion/phone").Children)
+            game.TapPanel(button);
+
+        Assert.Equal([1, 1, 0, 0], World.FindAll<recommendApp>().Select(button => button.count));
+        Assert.Empty(game.Platform.LinksOpened);
+        Assert.True(game.IsShowing("Notice"));
+    }
+
     [GameTheory]
     [InlineData("<html>")]
     [InlineData("null")]
