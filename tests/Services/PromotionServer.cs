@@ -76,10 +76,19 @@ sealed class PromotionServer : IDisposable
         }
     }
 
+    // A request may come in pieces, and one that is not read to its end makes the close a reset, which can lose the answer.
+    static string ReadHead(NetworkStream stream)
+    {
+        var head = new StringBuilder();
+        var piece = new byte[4096];
+        for (int read; !head.ToString().Contains("\r\n\r\n") && (read = stream.Read(piece)) > 0;)
+            head.Append(Encoding.ASCII.GetString(piece, 0, read));
+        return head.ToString();
+    }
+
     void Answer(NetworkStream stream)
     {
-        var request = new byte[4096];
-        string path = Encoding.ASCII.GetString(request, 0, stream.Read(request)).Split(' ').ElementAtOrDefault(1) ?? "";
+        string path = ReadHead(stream).Split(' ').ElementAtOrDefault(1) ?? "";
         Requests.Enqueue(path);
         byte[]? body = path switch
         {
