@@ -76,4 +76,20 @@ public class GardenTests
         Assert.True(game.BodyOf("Tilly").ifSeated);
         Assert.Contains(game.SoundsPlayed, sound => sound is SoundIds.Pumpkin1 or SoundIds.Pumpkin2);
     }
+
+    [GameFact]
+    public void TheWindUpToysComeAliveOnlyWhileTheyAreCarried()
+    {
+        using var game = Playthrough.InRoom(Room.Garden);
+
+        foreach ((string toy, string clip) in new[] { ("wind-up-frog", "hd"), ("wind-up-ladybird", "dj") })
+        {
+            Armature spring = game.Unit(toy).Root.RequireInChildren<Armature>();
+            Assert.False(spring.IsPlaying);
+            Finger finger = game.Carry(game.PickUp(toy), Spot.At(3000, 900));
+            Assert.Equal((true, clip), (spring.IsPlaying, spring.CurrentClip));
+            finger.Lift();
+            Assert.False(spring.IsPlaying);
+        }
+    }
 }

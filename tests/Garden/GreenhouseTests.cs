@@ -111,5 +111,20 @@ public class GreenhouseTests
         game.WaitUntil(() => game.IsShowing("txt_dialogue"), within: 1);
     }
 
+    [GameFact]
+    public void EverySurprisePlantShowsOneOfItsOwnPictures()
+    {
+        using var game = Playthrough.InRoom(Room.Greenhouse);
+
+        string[] flowers = ["orchid", "poppy", "bluebell"], cacti = ["saguaro", "barrel-cactus", "prickly-pear"];
+
+        foreach ((string plant, string[] kinds) in new[]
+            { ("surprise-flower", flowers), ("stand-flower", flowers), ("surprise-cactus", cacti), ("stand-cactus", cacti) })
+        {
+            Sprite shown = game.Unit(plant).Root.Require<SpriteRenderer>("img").Sprite!;
+            Assert.Contains(Path.GetFileNameWithoutExtension(shown.Name), kinds);
+        }
+    }
+
     static Texture PictureOf(IKivoUnit photo) => photo.RequireLayer<Photo_CB>().CurCapture!;
 }
