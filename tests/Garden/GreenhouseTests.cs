@@ -19,6 +19,7 @@ public class GreenhouseTests
             Assert.Empty(Out());
             Array.ForEach(HidingPlaces, place => game.Tap("parrots", $"triggers/{place}"));
             Assert.Equal(["hd_biue", "hd_green", "hd_red"], Out().Order());
+            Assert.All(HidingPlaces, place => Assert.False(game.Unit("parrots").Root.Child($"triggers/{place}/nook/eyes").Active));
         }
 
         FindAll();
