@@ -182,6 +182,63 @@ public class PotionRoomTests
         }
     }
 
+    [GameFact]
+    public void FirefliesLightUpAroundTheRoomAndDriftTheWayTheyFace()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        Node swarm = game.Unit("fireflies").Root;
+        var room = Rect.Enclosing(swarm.Child("tl").LocalPosition.XY(), swarm.Child("br").LocalPosition.XY());
+        Dictionary<Node, (Vector3 Start, Vector3 Last, float Facing)> lit = [];
+        List<(Vector3 Start, Vector3 End, float Facing)> flights = [];
+        void Land(Node fly)
+        {
+            if (lit.Remove(fly, out var flown))
+                flights.Add((flown.Start, flown.Last, flown.Facing));
+        }
+        game.Stepped += () =>
+        {
+            foreach (Node fly in swarm.Child("flies").Children)
+            {
+                // A firefly that lands and lights up again at once starts at another height.
+                if (!fly.Active || (lit.TryGetValue(fly, out var flying) && fly.LocalPosition.Y != flying.Start.Y))
+                    Land(fly);
+                if (fly.Active)
+                    lit[fly] = lit.TryGetValue(fly, out flying) ? flying with { Last = fly.LocalPosition }
+                        : (fly.LocalPosition, fly.LocalPosition, fly.LocalScale.X);
+            }
+        };
+        game.Wait(seconds: 60);
+
+        Assert.InRange(flights.Count, 8, 60);
+        Assert.Equal([-1, 1], flights.Select(flight => flight.Facing).Distinct().Order());
+        Assert.All(flights, flight =>
+        {
+            Assert.True(room.Contains(flight.Start.XY()), $"a firefly lit up outside the room at {flight.Start}");
+            Assert.InRange((flight.End.X - flight.Start.X) * flight.Facing, 0.99f, 2.01f);
+            Assert.Equal(flight.Start.Y, flight.End.Y);
+        });
+    }
+
+    [GameFact]
+    public void TheWallOfClocksTellsOtherTimesOnEveryVisitButNeverTicks()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        IEnumerable<Node> faces = game.Unit("clocks").Root.Child("clock").Children;
+        Node[] hands = [.. faces.SelectMany(face => new[] { face.Child("h"), face.Child("m") })];
+        float[] Times() => [.. hands.Select(hand => hand.LocalRotation)];
+        List<float[]> visits = [Times()];
+        game.Wait(seconds: 5);
+        Assert.Equal(visits[0], Times());
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            game.GoTo(Room.DrawingRoom);
+            game.GoTo(Room.PotionRoom);
+            visits.Add(Times());
+            Assert.NotEqual(visits[^2], visits[^1]);
+        }
+        Assert.All(visits.SelectMany(angles => angles), angle => Assert.InRange(angle, 1, 359));
+    }
+
     /// <summary>Holds something over a gadget for long enough to be noticed, lets go, and waits for things to settle.</summary>
     static void Offer(Playthrough game, string name, Spot gadget)
     {
