@@ -35,6 +35,25 @@ public class RoomChangeTests
     }
 
     [GameFact]
+    public void AVillagerIsFoundWhereTheyWereLastLeftAndNowhereElse()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.PutInBar("Finn");
+        game.Drag("Mina", onto: game.DoorTo(Room.Kitchen));
+        game.AwaitRoom(Room.Kitchen);
+
+        // Back without her: the dining room must not fetch its first guests again.
+        game.GoTo(Room.DiningRoom);
+        Assert.Equal((true, true), (game.InRoleBar.Contains("mina"), game.InRoleBar.Contains("finn")));
+
+        game.PullFromBar("Mina", onto: "right-armchair");
+        game.GoTo(Room.Kitchen);
+        Assert.Contains("mina", game.InRoleBar);
+        game.GoTo(Room.DiningRoom);
+        Assert.Equal("right-armchair", game.PlaceOf("Mina"));
+    }
+
+    [GameFact]
     public void ALoopIsHeardOnlyInItsOwnRoomAndADragsSoundEndsWithTheDrag()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);

@@ -72,6 +72,9 @@ public sealed partial class UIKivoInteract : UIBase
             place.Restore(cell.RoleInstance, scene);
             cell.Dispose();
         }
+        // The notes are spent: whoever is here notes their place again when the room hides, and whoever was taken
+        // elsewhere or put in the bar meanwhile must not be fetched back on a later visit.
+        scene.SceneRolePosDict.Clear();
         scene.ReOrder(0, true);
     }
 

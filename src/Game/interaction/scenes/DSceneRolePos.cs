@@ -19,9 +19,14 @@ public readonly record struct DSceneRolePos(
     {
     }
 
-    /// <summary>Notes this place in a room that is being hidden, and sends the character to the role bar.</summary>
+    /// <summary>
+    /// Notes this place in a room that is being hidden, and sends the character to the role bar. A character is in one
+    /// place only, so what other rooms noted of it is forgotten.
+    /// </summary>
     public void Remember(IKivoScene scene)
     {
+        foreach (AbsKivoScene room in KivoInteractManager.Instance.KivoSceneDict.Values)
+            room.SceneRolePosDict.Remove(RoleIndex);
         scene.SceneRolePosDict[RoleIndex] = this;
         EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL.Send(RoleIndex);
     }
