@@ -154,21 +154,39 @@ public class TalkAndGiftTests
 
     [GameTheory]
     [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.Chinese)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
     public void EveryLineAndItemFitsItsLabel(SystemLanguage language)
     {
         using var game = Playthrough.OnMap(new() { Language = language });
         DataManager tables = DataManager.Instance;
+        List<string> faults = [];
         foreach (int line in tables.p_dialogue.Dict.Keys)
-            AssertFits(UIPanelID.Dialogue, new UIDialogue.DDialogue(line, null, null, null));
+            Check(UIPanelID.Dialogue, new UIDialogue.DDialogue(line, null, null, null));
         foreach (int item in tables.p_bagUnit.Dict.Keys)
-            AssertFits(UIPanelID.BagItemInfo, new UIBagItemInfo.DBagItem(item));
+            Check(UIPanelID.BagItemInfo, new UIBagItemInfo.DBagItem(item));
 
-        static void AssertFits(UIPanelID id, object data)
+        Assert.Empty(faults);
+
+        void Check(UIPanelID id, object data)
         {
             Node panel = Modules.Gui.ShowPanel(id, data)!.Node;
-            Assert.All(panel.GetComponentsInChildren<Text>(), label => Assert.False(label.Overflows, label.Value));
+            foreach (Text label in panel.GetComponentsInChildren<Text>())
+            {
+                if (label.Overflows)
+                    faults.Add($"{label.Value} overflows");
+                // Chinese may break between any two characters, which can leave half a word or a lone character below.
+                else if (language == SystemLanguage.ChineseSimplified && LastLine(label) is { } last && last.Count(char.IsLetter) < 3)
+                    faults.Add($"{label.Value} ends on a line of its own with {last}");
+            }
             Modules.Gui.ClosePanel(id);
+        }
+
+        static string? LastLine(Text label)
+        {
+            PlacedGlyph[] glyphs = label.Glyphs.ToArray();
+            return glyphs.Length == 0 || glyphs[^1].Line == 0
+                ? null
+                : string.Concat(glyphs.Where(glyph => glyph.Line == glyphs[^1].Line).Select(glyph => glyph.Character));
         }
     }
 
