@@ -132,6 +132,35 @@ public class WalkingTests
     }
 
     [GameFact]
+    public void EveryTreeShakesAndEveryTuftRustlesWhenThePlayerWalksInto()
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        (Node Node, string Still)[] touchables =
+        [
+            .. game.Find("map/plant").Children.Select(tree => (tree.Child("shu1"), "hd")),
+            .. game.Find("map/grass").Children.Select(tuft => (tuft.Child("anim"), "hd")),
+        ];
+        Assert.InRange(touchables.Count(thing => thing.Node.Name == "shu1"), 30, int.MaxValue);
+        Assert.InRange(touchables.Count(thing => thing.Node.Name == "anim"), 30, int.MaxValue);
+
+        List<string> unmoved = [];
+        var left = touchables.ToList();
+        while (left.Count > 0)
+        {
+            (Node node, string still) = left.MinBy(thing => Vector2.Distance(thing.Node.Position.XY(), game.PlayerPlace));
+            left.Remove((node, still));
+            Armature armature = node.Require<Armature>();
+            game.WalkTo(node.Parent!.Position.XY(), until: () => armature.CurrentClip != still);
+            if (armature.CurrentClip == still)
+                unmoved.Add(node.Parent!.Name);
+            game.TapThrough();
+        }
+
+        Assert.Empty(unmoved);
+    }
+
+    [GameFact]
     public void ThePlayerSlidesAlongAWall()
     {
         using var game = Playthrough.OnMap();
