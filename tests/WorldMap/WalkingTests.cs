@@ -46,6 +46,16 @@ public class WalkingTests
     }
 
     [GameFact]
+    public void ThePlayerStartsInSightOfADoor()
+    {
+        using var game = Playthrough.OnMap();
+        Vector2 low = Map.MapCamera.ScreenToWorldPoint(Vector2.Zero), high = Map.MapCamera.ScreenToWorldPoint(Screen.Size);
+        var view = new Rect(low, high - low);
+
+        Assert.Contains(game.Find("map/house").Children, door => view.Contains(door.Position.XY()));
+    }
+
+    [GameFact]
     public void ATreeIsSeenThroughOnlyWhileThePlayerIsBehindIt()
     {
         using var game = Playthrough.OnMap();
