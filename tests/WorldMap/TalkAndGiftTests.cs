@@ -41,6 +41,26 @@ public class TalkAndGiftTests
         Assert.Contains(game.ClipsPlayed, clip => clip.StartsWith($"babble-{villager.NPCCfg.name}"));
     }
 
+    [GameFact]
+    public void EveryLineOfATalkBabblesInTheVoiceOfWhoeverSaysIt()
+    {
+        using var game = Playthrough.OnMap();
+        MapEntityNPC villager = Map.MapNpc.Values.First();
+        List<string> speakers = [];
+
+        Meet(game, villager);
+        while (OnTop == UIPanelID.Dialogue)
+        {
+            string speaker = game.IsShowing("r/txt") ? "pip" : villager.NPCCfg.name;
+            speakers.Add(speaker);
+            Assert.StartsWith($"babble-{speaker}-", game.ClipsPlayed.Last(clip => clip.StartsWith("babble-")));
+            game.Tap(Screen.Bounds.Center);
+        }
+
+        Assert.Contains("pip", speakers);
+        Assert.Equal(speakers.Count, game.ClipsPlayed.Count(clip => clip.StartsWith("babble-")));
+    }
+
     [Fact]
     public void ATreesGiftIsStillInTheBagAfterARestart()
     {
