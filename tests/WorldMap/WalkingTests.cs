@@ -199,6 +199,59 @@ public class WalkingTests
     }
 
     [GameFact]
+    public void EveryGapBetweenSolidThingsIsShutOrWideEnoughToWalkThrough()
+    {
+        using var game = Playthrough.OnMap();
+        Node player = Map.Player.NodeRoot;
+        float passable = 2 * player.Require<CircleCollider>().Radius * MathF.Abs(player.LossyScale.X) + Leeway;
+        Collider[] solids = MapWays.Solids();
+
+        string[] pinches =
+        [
+            .. from one in solids.Index()
+               from other in solids.Skip(one.Index + 1)
+               let gap = MathF.Min(Gap(one.Item, other, passable, solids), Gap(other, one.Item, passable, solids))
+               where gap > Shut && gap < passable
+               select $"{one.Item.Node.Parent!.Name}/{one.Item.Node.Name} and {other.Node.Parent!.Name}/{other.Node.Name}: {gap:0.000}",
+        ];
+        Assert.True(pinches.Length == 0, string.Join(Environment.NewLine, pinches));
+    }
+
+    /// <summary>Room for a child's wavering thumb on top of the body's width.</summary>
+    const float Leeway = 0.12f;
+
+    /// <summary>Outlines this near meet.</summary>
+    const float Shut = 0.005f;
+
+    /// <summary>
+    /// How near the outline of one collider comes to another, from a fine grid of points each taken to its nearest point of the
+    /// outline; at most a given distance. Where a third solid thing reaches into the space between, it splits the gap.
+    /// </summary>
+    static float Gap(Collider from, Collider to, float farthest, Collider[] solids)
+    {
+        const float Pitch = 0.02f;
+        Vector2 reach = new(farthest + 2 * Pitch);
+        Rect near = from.Bounds.Intersect(Rect.Between(to.Bounds.Min - reach, to.Bounds.Max + reach));
+        if (near.IsEmpty)
+            return farthest;
+        near = Rect.Between(near.Min - new Vector2(Pitch), near.Max + new Vector2(Pitch));
+        Rect between = Rect.Between(near.Min - reach, near.Max + reach);
+        Collider[] others = [.. solids.Where(solid => solid != from && solid != to && solid.Bounds.Overlaps(between))];
+        float gap = farthest;
+        for (float x = near.X; x <= near.Max.X; x += Pitch)
+        {
+            for (float y = near.Y; y <= near.Max.Y; y += Pitch)
+            {
+                Vector2 edge = from.NearestEdgePoint(new Vector2(x, y)), across = to.NearestEdgePoint(edge);
+                float width = to.Contains(edge) ? 0 : Vector2.Distance(edge, across);
+                if (width < gap && !Array.Exists(others, other => MapWays.IsNear(other, (edge + across) / 2, width / 2)))
+                    gap = width;
+            }
+        }
+        return gap;
+    }
+
+    [GameFact]
     public void VillagersWanderButStandStillDuringATalk()
     {
         using var game = Playthrough.OnMap();
