@@ -127,7 +127,7 @@ public class WalkingTests
     }
 
     [GameTheory]
-    [InlineData(20.82f, 27.5f)]
+    [InlineData(20.64f, 27.48f)]
     [InlineData(35.47f, 26.52f)]
     [InlineData(26, 15.48f)]
     [InlineData(25.77f, 22.06f)]
