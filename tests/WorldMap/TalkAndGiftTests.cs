@@ -213,7 +213,7 @@ public class TalkAndGiftTests
     /// <summary>Steps away from a villager and then up to them.</summary>
     static void Meet(Playthrough game, MapEntityNPC villager)
     {
-        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 0.9f * Vector3.UnitY);
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 1.5f * Vector3.UnitY);
         game.Step();
         game.WalkTo(villager.NodeRoot.Position.XY(), until: () => Map.ifDialogue);
         Assert.Equal(UIPanelID.Dialogue, OnTop);
