@@ -61,6 +61,37 @@ public class TalkAndGiftTests
         Assert.Equal(speakers.Count, game.ClipsPlayed.Count(clip => clip.StartsWith("babble-")));
     }
 
+    [GameFact]
+    public void WalkingIntoAVillagerFromAnySideStartsATalkAboutAFiguresWidthAway()
+    {
+        using var game = Playthrough.OnMap();
+        Collider[] obstacles = [.. MapWays.Solids(), .. Touchables("map/house"), .. Touchables("map/plant")];
+        Vector2[] sides = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+        List<float> distances = [];
+
+        foreach ((MapEntityNPC villager, int turn) in Map.MapNpc.Values.Select((villager, turn) => (villager, turn)))
+        {
+            Vector2 at = villager.NodeRoot.Position.XY();
+            Vector2 start = sides.Skip(turn).Concat(sides).Select(side => at + 2 * side).First(start => IsOpen(at, start));
+            WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(start.WithZ());
+            game.Step();
+            game.WalkTo(at, until: () => Map.ifDialogue);
+            distances.Add(Vector2.Distance(game.PlayerPlace, villager.NodeRoot.Position.XY()));
+
+            game.TapThrough();
+            game.Wait(seconds: 0.5f);
+            Assert.True(Map.IsPlayerFree, "a talk began again as soon as the last one ended");
+        }
+
+        // The feet of two figures side by side are about a figure's width apart.
+        Assert.All(distances, distance => Assert.InRange(distance, 0.85f, 1.01f));
+
+        IEnumerable<Collider> Touchables(string layer) => game.Find(layer).GetComponentsInChildren<Collider>();
+
+        bool IsOpen(Vector2 to, Vector2 from) => !Enumerable.Range(0, 21).Any(step =>
+            obstacles.Any(obstacle => MapWays.IsNear(obstacle, Vector2.Lerp(from, to, step / 20f), 0.45f)));
+    }
+
     [Fact]
     public void ATreesGiftIsStillInTheBagAfterARestart()
     {
