@@ -146,23 +146,22 @@ public class WalkingTests
     {
         using var game = Playthrough.OnMap();
         WBEGameEvent.CLEAR_ALL_NPC.Send();
-        (Node Node, string Still)[] touchables =
-        [
-            .. game.Find("map/plant").Children.Select(tree => (tree.Child("shu1"), "hd")),
-            .. game.Find("map/grass").Children.Select(tuft => (tuft.Child("anim"), "hd")),
-        ];
-        Assert.InRange(touchables.Count(thing => thing.Node.Name == "shu1"), 30, int.MaxValue);
-        Assert.InRange(touchables.Count(thing => thing.Node.Name == "anim"), 30, int.MaxValue);
+        // Trees and tufts alike stand still in "hd".
+        const string Still = "hd";
+        Node[] trees = [.. game.Find("map/plant").Children.Select(tree => tree.Child("shu1"))];
+        Node[] tufts = [.. game.Find("map/grass").Children.Select(tuft => tuft.Child("anim"))];
+        Assert.InRange(trees.Length, 30, int.MaxValue);
+        Assert.InRange(tufts.Length, 30, int.MaxValue);
 
         List<string> unmoved = [];
-        var left = touchables.ToList();
+        List<Node> left = [.. trees, .. tufts];
         while (left.Count > 0)
         {
-            (Node node, string still) = left.MinBy(thing => Vector2.Distance(thing.Node.Position.XY(), game.PlayerPlace));
-            left.Remove((node, still));
+            Node node = left.MinBy(thing => Vector2.Distance(thing.Position.XY(), game.PlayerPlace))!;
+            left.Remove(node);
             Armature armature = node.Require<Armature>();
-            game.WalkTo(node.Parent!.Position.XY(), until: () => armature.CurrentClip != still);
-            if (armature.CurrentClip == still)
+            game.WalkTo(node.Parent!.Position.XY(), until: () => armature.CurrentClip != Still);
+            if (armature.CurrentClip == Still)
                 unmoved.Add(node.Parent!.Name);
             game.TapThrough();
         }

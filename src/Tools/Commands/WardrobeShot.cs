@@ -13,7 +13,6 @@ namespace Kivo.Tools.Commands;
 /// </summary>
 static class WardrobeShot
 {
-    const int FittingRoom = 22;
     /// <summary>Where the villagers are let go, and the band of the room that the rows show, in the backdrop's pixels.</summary>
     const float Spacing = 240, FirstX = 380, LetGo = 1000, Top = 380, Bottom = 900, Scale = 0.75f;
 
@@ -23,8 +22,8 @@ static class WardrobeShot
     public static SKImage Take(Playthrough game, bool hats)
     {
         game.WaitUntil(() => game.IsShowing("btnStart"));
-        Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract(FittingRoom));
-        game.AwaitRoom((Room)FittingRoom);
+        Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract((int)Room.FittingRoom));
+        game.AwaitRoom(Room.FittingRoom);
 
         kivoRoleItem[] cast =
             [.. DataManager.Instance.p_kivoRole.Dict.Values.Where(role => role.isRealRole == 1).OrderBy(role => role.id)];
