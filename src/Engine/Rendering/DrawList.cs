@@ -11,10 +11,14 @@ public sealed class DrawList
     const float LeastAreaWorthHiding = 180 * 180;
 
     readonly List<Quad> quads = [];
+    readonly List<Renderer?> sources = [];
     readonly List<Texture> textures = [];
     readonly Patchwork visibleBackdrop = new();
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>For each quad, the renderer that drew it; null for a fill of a panel or a camera.</summary>
+    public ReadOnlySpan<Renderer?> Sources => CollectionsMarshal.AsSpan(sources);
 
     /// <summary>What the quads need, and what lies off screen and may come into view at any moment.</summary>
     public ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
@@ -25,11 +29,12 @@ public sealed class DrawList
     internal void Clear()
     {
         quads.Clear();
+        sources.Clear();
         textures.Clear();
         IsCovered = false;
     }
 
-    internal void Add(in Quad quad)
+    internal void Add(in Quad quad, Renderer? source = null)
     {
         Want(quad.Texture);
         Want(quad.Pattern.Texture);
@@ -39,21 +44,23 @@ public sealed class DrawList
         if (quad.IsOpaque && quad.FillsScreen)
         {
             quads.Clear();
+            sources.Clear();
             visibleBackdrop.Reset(Screen.Bounds);
             IsCovered = true;
         }
         quads.Add(quad);
+        sources.Add(source);
     }
 
     /// <summary>
     /// Adds a quad of one flat colour. Dusk over a room, or the shade behind a panel, would paint every pixel once more,
     /// so such a veil is handed to the quads behind it instead. The picture is the same.
     /// </summary>
-    internal void AddFlat(in Quad quad, Color color)
+    internal void AddFlat(in Quad quad, Color color, Renderer? source)
     {
         if (!IsCovered || color.A >= 1 || !quad.FillsScreen)
         {
-            Add(quad);
+            Add(quad, source);
             return;
         }
         foreach (ref Quad behind in CollectionsMarshal.AsSpan(quads))
@@ -72,10 +79,14 @@ public sealed class DrawList
     {
         if (!IsCovered)
             return;
-        Quad backdrop = quads[0];
+        (Quad backdrop, Renderer? source) = (quads[0], sources[0]);
         quads.RemoveAt(0);
+        sources.RemoveAt(0);
         foreach (Rect piece in visibleBackdrop.Pieces)
+        {
             quads.Insert(0, backdrop.Cropped(piece));
+            sources.Insert(0, source);
+        }
     }
 
     void Want(Texture? texture)

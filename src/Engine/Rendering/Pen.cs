@@ -34,9 +34,9 @@ readonly record struct Pen(DrawList List, Matrix3x2 WorldToScreen, Rect Clip, Co
             sprite.Texture, Rect.Unit.MapTo(sprite.Bounds) * pixelsToScreen, uv with { X = uv.X + scroll.X, Y = uv.Y - scroll.Y },
             color, Clip, sprite.IsOpaque && color.A >= 1 && mask is null, pattern, cut);
         if (sprite.FlatColor is { } flat && pattern.Texture is null)
-            List.AddFlat(quad, flat * color);
+            List.AddFlat(quad, flat * color, style);
         else
-            List.Add(quad);
+            List.Add(quad, style);
         if (color.A >= 1 && mask is null && scroll == Vector2.Zero && pixelsToScreen is { M12: 0, M21: 0 })
             List.HideBackdrop(sprite.Core.Transform(pixelsToScreen).Intersect(Clip));
     }

@@ -45,12 +45,16 @@ public sealed partial class Playthrough
     /// Moves a finger until the drop point of what it carries is on a place, scrolling the room at the screen's edges on the way.
     /// It stops early if the unit is used up.
     /// </summary>
-    public Finger Carry(Finger finger, Spot to)
+    public Finger Carry(Finger finger, Spot to) => Carry(finger, to, load => load.Root.Position.XY() + load.DropNodeOffset);
+
+    /// <summary>The same, bringing some world point of what the finger carries onto the place.</summary>
+    Finger Carry(Finger finger, Spot to, Func<IKivoUnit, Vector2> pointOfLoad)
     {
         IKivoUnit? load = CarriedBy(finger);
         for (int left = Time.StepsIn(CarryPatience); CarriedBy(finger) == load; left--)
         {
-            Vector2 held = load?.Layer<IKivoDragger>()?.DragOffset.XY() + load?.DropNodeOffset ?? default;
+            Vector2 held = load is null ? default
+                : (load.Layer<IKivoDragger>()?.DragOffset.XY() ?? default) + pointOfLoad(load) - load.Root.Position.XY();
             Vector2 goal = Manager.KivoCam.WorldToScreenPoint(to.World - held);
             Vector2 way = Vector2.Clamp(goal, Vector2.Zero, Screen.Size) - finger.Position;
             bool arrived = Vector2.Distance(goal, finger.Position) < 1;

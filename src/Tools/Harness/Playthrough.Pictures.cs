@@ -1,0 +1,126 @@
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tools.Harness;
+
+// Aiming as a child does, by the pictures of things rather than by their hit areas, and looking at where things end up.
+public sealed partial class Playthrough
+{
+    /// <summary>Below this share of its alpha a pixel hides nothing and shows nothing.</summary>
+    const float SolidAlpha = 0.5f;
+
+    /// <summary>The distance in pixels between the points of a drawing that are looked at.</summary>
+    const float LookStep = 6;
+
+    readonly Dictionary<Texture, byte[]> pixelsOf = [];
+
+    /// <summary>Where a villager's mouth is drawn, whichever face it pulls.</summary>
+    public Spot DrawnMouth(string villager) => Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/features/mouth"));
+
+    /// <summary>Where a villager's hand is drawn: the end of the arm on the left of the screen, or of the other.</summary>
+    public Spot DrawnHand(string villager, bool left = true) =>
+        new(Villager(villager).Root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand"));
+
+    /// <summary>The middle of a villager's drawn head.</summary>
+    public Spot DrawnHead(string villager) => Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/skin"));
+
+    /// <summary>The middle of what is drawn of a unit.</summary>
+    public static Spot Drawn(IKivoUnit unit) => Drawn(unit.Root);
+
+    public static Spot Drawn(Node node) => new(node, node.ToLocal(PictureOf(node).Center));
+
+    /// <summary>The world rectangle around the drawings on and below a node that are switched on.</summary>
+    public static Rect PictureOf(Node node)
+    {
+        Rect[] pieces =
+        [
+            .. from renderer in node.GetComponentsInChildren<SpriteRenderer>()
+               where renderer.Enabled && renderer.Sprite is not null && !renderer.Node.IsFlat
+               select renderer.Bounds,
+        ];
+        return pieces.Length == 0
+            ? throw new PlaythroughException($"Nothing of '{node}' is drawn.")
+            : pieces.Aggregate((all, piece) => all.Union(piece));
+    }
+
+    /// <summary>
+    /// Carries a unit so that the middle of its picture comes onto a place, nudged by some pixels of the screen, and lets it go.
+    /// </summary>
+    public void Give(string name, Spot to, Vector2 nudge = default) => Give(Unit(name), to, nudge);
+
+    public void Give(IKivoUnit unit, Spot to, Vector2 nudge = default) => CarryPicture(PickUp(unit), to, nudge).Lift();
+
+    /// <summary>Moves a finger until the middle of the picture of what it carries is on a place, nudged by some pixels.</summary>
+    public Finger CarryPicture(Finger finger, Spot to, Vector2 nudge = default) =>
+        Carry(finger, to.Moved(new Vector2(nudge.X, -nudge.Y) / Sprite.PixelsPerUnit), load => PictureOf(load.Root).Center);
+
+    /// <summary>
+    /// The share of a unit's drawing that shows on the screen now: of its solid pixels on the screen, those that nothing else
+    /// drawn later covers. A unit out of view shows nothing.
+    /// </summary>
+    public float ShownShare(IKivoUnit unit)
+    {
+        DrawList frame = Runtime.Draw();
+        ReadOnlySpan<Quad> quads = frame.Quads;
+        ReadOnlySpan<Renderer?> sources = frame.Sources;
+        (int own, int shown) = (0, 0);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            if (sources[i]?.Node.IsWithin(unit.Root) != true)
+                continue;
+            Rect area = quads[i].Bounds.Intersect(quads[i].Clip).Intersect(Screen.Bounds);
+            for (float y = area.Y + LookStep / 2; y < area.Max.Y; y += LookStep)
+            {
+                for (float x = area.X + LookStep / 2; x < area.Max.X; x += LookStep)
+                {
+                    var point = new Vector2(x, y);
+                    if (AlphaAt(quads[i], point) < SolidAlpha)
+                        continue;
+                    own++;
+                    if (!IsCovered(point, i, quads, sources, unit.Root))
+                        shown++;
+                }
+            }
+        }
+        return own == 0 ? 0 : (float)shown / own;
+    }
+
+    bool IsCovered(Vector2 point, int below, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources, Node owner)
+    {
+        for (int j = below + 1; j < quads.Length; j++)
+        {
+            if (sources[j]?.Node.IsWithin(owner) != true && quads[j].Bounds.Contains(point) && AlphaAt(quads[j], point) >= SolidAlpha)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How opaque a quad is at a point of the screen, its mask and clipping included.</summary>
+    float AlphaAt(in Quad quad, Vector2 point)
+    {
+        if (!quad.Clip.Contains(point) || !Matrix3x2.Invert(quad.Placement, out Matrix3x2 toSquare))
+            return 0;
+        Vector2 square = Vector2.Transform(point, toSquare);
+        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
+            return 0;
+        var uv = new Vector2(quad.Uv.X + square.X * quad.Uv.Width, quad.Uv.Y + (1 - square.Y) * quad.Uv.Height);
+        float alpha = AlphaOf(quad.Texture, uv) * quad.Color.A;
+        if (quad.Mask.Texture is { } mask)
+            alpha *= MaskAt(quad.Mask, mask, point);
+        return alpha;
+    }
+
+    float MaskAt(Overlay mask, Texture texture, Vector2 point)
+    {
+        Vector2 uv = Vector2.Transform(point, mask.ScreenToUv);
+        return mask.Region.Contains(uv) ? AlphaOf(texture, uv) : 0;
+    }
+
+    float AlphaOf(Texture texture, Vector2 uv)
+    {
+        if (!pixelsOf.TryGetValue(texture, out byte[]? pixels))
+            pixelsOf[texture] = pixels = texture.ReadPixels();
+        int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+        int y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+        return pixels[((y * texture.Width) + x) * 4 + 3] / 255f;
+    }
+}
