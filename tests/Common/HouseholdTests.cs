@@ -138,7 +138,8 @@ public class HouseholdTests
         {
             Finger finger = game.PickUp("sweet-jar");
             IKivoUnit sweet = game.CarriedBy(finger)!;
-            game.Carry(finger, "floor").Lift();
+            // Clear of everyone's reach: a hand held out for the sweet would take it.
+            game.Carry(finger, Spot.At(2150, 960)).Lift();
             return sweet;
         }
     }

@@ -71,6 +71,13 @@ public sealed class AssetBundle
     public IEnumerable<string> GetAssetNames<T>() where T : class =>
         entries.Keys.Where(key => key.Kind == KindOf(typeof(T))).Select(key => key.Name);
 
+    /// <summary>Closes the files of all bundles, as when the game ends: each holds its file open until then.</summary>
+    public static void UnloadAllAssetBundles()
+    {
+        foreach (AssetBundle bundle in Loaded.Values)
+            bundle.Unload();
+    }
+
     /// <summary>Closes the file. What has been made from it whole, such as a manifest, stays usable.</summary>
     public void Unload()
     {

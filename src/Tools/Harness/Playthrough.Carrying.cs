@@ -21,7 +21,7 @@ public sealed partial class Playthrough
 
     public void Tap(IKivoUnit unit, string? part = null) => Tap(Aim(unit, part));
 
-    /// <summary>Carries a unit to a place and lets it go. The place is aimed at with the unit's drop point.</summary>
+    /// <summary>Carries a unit to a place and lets it go. The place is aimed at with the unit's drop point, or a drawn place with its picture.</summary>
     public void Drag(string name, Spot onto) => Drag(Unit(name), onto);
 
     public void Drag(IKivoUnit unit, Spot onto) => Carry(PickUp(unit), onto).Lift();
@@ -42,10 +42,12 @@ public sealed partial class Playthrough
         unit => unit.LatestGestureFingerIndex == finger.Id && unit.Layer<KivoDraggerDecorator>() is { IsCarried: true });
 
     /// <summary>
-    /// Moves a finger until the drop point of what it carries is on a place, scrolling the room at the screen's edges on the way.
-    /// It stops early if the unit is used up.
+    /// Moves a finger until the drop point of what it carries is on a place, or the middle of its picture on a drawn place,
+    /// scrolling the room at the screen's edges on the way. It stops early if the unit is used up.
     /// </summary>
-    public Finger Carry(Finger finger, Spot to) => Carry(finger, to, load => load.Root.Position.XY() + load.DropNodeOffset);
+    public Finger Carry(Finger finger, Spot to) => to.ForPicture
+        ? Carry(finger, to, load => PictureOf(load.Root).Center)
+        : Carry(finger, to, load => load.Root.Position.XY() + load.DropNodeOffset);
 
     /// <summary>The same, bringing some world point of what the finger carries onto the place.</summary>
     Finger Carry(Finger finger, Spot to, Func<IKivoUnit, Vector2> pointOfLoad)
@@ -56,8 +58,9 @@ public sealed partial class Playthrough
             Vector2 held = load is null ? default
                 : (load.Layer<IKivoDragger>()?.DragOffset.XY() ?? default) + pointOfLoad(load) - load.Root.Position.XY();
             Vector2 goal = Manager.KivoCam.WorldToScreenPoint(to.World - held);
-            Vector2 way = Vector2.Clamp(goal, Vector2.Zero, Screen.Size) - finger.Position;
-            bool arrived = Vector2.Distance(goal, finger.Position) < 1;
+            Vector2 reachable = Vector2.Clamp(goal, Vector2.Zero, Screen.Size), way = reachable - finger.Position;
+            // What hangs above a finger cannot be brought lower than the finger can go: a child brings it as near as that.
+            bool arrived = Vector2.Distance(to.ForPicture && goal.Y < 0 ? reachable : goal, finger.Position) < 1;
             finger.MoveBy(way.Normalized() * MathF.Min(way.Length(), CarrySpeed), seconds: 0);
             if (arrived)
                 break;

@@ -13,45 +13,37 @@ public sealed partial class Playthrough
 
     readonly Dictionary<Texture, byte[]> pixelsOf = [];
 
-    /// <summary>Where a villager's mouth is drawn, whichever face it pulls.</summary>
-    public Spot DrawnMouth(string villager) => Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/features/mouth"));
+    /// <summary>Where a villager's mouth is drawn, whichever face it pulls. Food is carried there by its picture.</summary>
+    public Spot Mouth(string villager) =>
+        Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/features/mouth")).ForThePicture();
 
-    /// <summary>Where a villager's hand is drawn: the end of the arm on the left of the screen, or of the other.</summary>
-    public Spot DrawnHand(string villager, bool left = true) =>
-        new(Villager(villager).Root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand"));
+    /// <summary>
+    /// Where a villager's hand is drawn, at the end of the arm on the left of the screen or of the other, as it is now: the arm
+    /// may reach out for what comes near, but a child aims at the hand that was seen.
+    /// </summary>
+    public Spot Hand(string villager, bool left = true)
+    {
+        Node root = Villager(villager).Root, hand = root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand");
+        return new Spot(root, root.ToLocal(hand.Position.XY())) { ForPicture = true };
+    }
 
     /// <summary>The middle of a villager's drawn head.</summary>
-    public Spot DrawnHead(string villager) => Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/skin"));
+    public Spot Head(string villager) =>
+        Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/skin")).ForThePicture();
 
     /// <summary>The middle of what is drawn of a unit.</summary>
     public static Spot Drawn(IKivoUnit unit) => Drawn(unit.Root);
 
     public static Spot Drawn(Node node) => new(node, node.ToLocal(PictureOf(node).Center));
 
-    /// <summary>The world rectangle around the drawings on and below a node that are switched on.</summary>
-    public static Rect PictureOf(Node node)
-    {
-        Rect[] pieces =
-        [
-            .. from renderer in node.GetComponentsInChildren<SpriteRenderer>()
-               where renderer.Enabled && renderer.Sprite is not null && !renderer.Node.IsFlat
-               select renderer.Bounds,
-        ];
-        return pieces.Length == 0
-            ? throw new PlaythroughException($"Nothing of '{node}' is drawn.")
-            : pieces.Aggregate((all, piece) => all.Union(piece));
-    }
+    /// <summary>The world rectangle around the drawings on and below a node that are shown.</summary>
+    public static Rect PictureOf(Node node) =>
+        KivoUnits.PictureOf(node) ?? throw new PlaythroughException($"Nothing of '{node}' is drawn.");
 
-    /// <summary>
-    /// Carries a unit so that the middle of its picture comes onto a place, nudged by some pixels of the screen, and lets it go.
-    /// </summary>
-    public void Give(string name, Spot to, Vector2 nudge = default) => Give(Unit(name), to, nudge);
+    /// <summary>Carries a unit so that the middle of its picture comes onto a place, and lets it go.</summary>
+    public void Give(string name, Spot to) => Give(Unit(name), to);
 
-    public void Give(IKivoUnit unit, Spot to, Vector2 nudge = default) => CarryPicture(PickUp(unit), to, nudge).Lift();
-
-    /// <summary>Moves a finger until the middle of the picture of what it carries is on a place, nudged by some pixels.</summary>
-    public Finger CarryPicture(Finger finger, Spot to, Vector2 nudge = default) =>
-        Carry(finger, to.Moved(new Vector2(nudge.X, -nudge.Y) / Sprite.PixelsPerUnit), load => PictureOf(load.Root).Center);
+    public void Give(IKivoUnit unit, Spot to) => Carry(PickUp(unit), to.ForThePicture()).Lift();
 
     /// <summary>
     /// The share of a unit's drawing that shows on the screen now: of its solid pixels on the screen, those that nothing else

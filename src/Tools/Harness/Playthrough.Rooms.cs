@@ -98,12 +98,6 @@ public sealed partial class Playthrough
     public RoleBody BodyOf(string villager) =>
         Villager(villager).LiveBody ?? throw new PlaythroughException($"'{villager}' is a mannequin.");
 
-    public Spot Mouth(string villager) => PartOf(villager, EBodyColliderType.Mouse);
-
-    /// <summary>The hand on the left of the screen, or the other.</summary>
-    public Spot Hand(string villager, bool left = true) =>
-        PartOf(villager, left ? EBodyColliderType.LeftHand : EBodyColliderType.RightHand);
-
     internal static List<IKivoUnit> Named(string name) =>
         AllNamed(name) is [_, ..] units ? units : throw new PlaythroughException($"There is no '{name}' in this room.");
 
@@ -116,10 +110,4 @@ public sealed partial class Playthrough
 
     static IEnumerable<int> SoundIdsOf(string clip) => DataManager.Instance.p_kivoAudio.Dict.Values
         .Where(row => AssetBundle.WithoutExtension(row.audioPath.Split('|')[^1]) == clip).Select(row => row.id);
-
-    Spot PartOf(string villager, EBodyColliderType part)
-    {
-        KivoHolderRoleNew role = Villager(villager);
-        return Spot.On(role, role.Body.ColliderTypeDict.First(entry => entry.Value == part).Key);
-    }
 }

@@ -64,5 +64,10 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    public void Dispose() => Platform.Dispose();
+    // Many playthroughs run one after another in a test process, and each would otherwise leave its bundles' files open.
+    public void Dispose()
+    {
+        AssetBundle.UnloadAllAssetBundles();
+        Platform.Dispose();
+    }
 }

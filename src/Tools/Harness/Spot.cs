@@ -13,6 +13,9 @@ public sealed class Spot(Node node, Vector2 local = default)
 
     public Vector2 World => node.ToWorld(local);
 
+    /// <summary>Whether it is a drawn place, such as a mouth or a hand, to which a child brings the picture of a thing.</summary>
+    public bool ForPicture { get; init; }
+
     static KivoInteractManager Manager => KivoInteractManager.Instance;
 
     public static implicit operator Spot(string unitName) => On(Playthrough.Named(unitName)[0]);
@@ -62,7 +65,13 @@ public sealed class Spot(Node node, Vector2 local = default)
         orderby new Vector2(x, y).Length()
         select point;
 
-    public Spot Moved(Vector2 by) => new(node, node.ToLocal(World + by));
+    public Spot Moved(Vector2 by) => new(node, node.ToLocal(World + by)) { ForPicture = ForPicture };
+
+    /// <summary>The same place, as one to which the picture of a thing is brought.</summary>
+    public Spot ForThePicture() => new(node, local) { ForPicture = true };
+
+    /// <summary>The same place, a few pixels of the screen off: to the right for positive x, and down for positive y.</summary>
+    public Spot Nudged(float x, float y) => Moved(new Vector2(x, -y) / Sprite.PixelsPerUnit);
 
     static IEnumerable<float> Offsets(float length)
     {

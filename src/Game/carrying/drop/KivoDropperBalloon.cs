@@ -9,6 +9,8 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoDropperBalloon(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDropperDecorator(unit, behaviourId, behaviourResId)
 {
+    public override bool FallsToTheGround => Scene.BalloonCatcher is null;
+
     public override bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher) =>
         (catcher = Scene.BalloonCatcher) is not null || base.CanFindAValidDropperCatcher(out catcher);
 }

@@ -22,6 +22,9 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     public void SetCatcher(KivoDropperCatcherBehaviourDecoratorBase? catcher) => DropperCatcher = catcher;
 
+    /// <summary>Whether the unit comes down like a dropped thing. A balloon floats up, and a villager is placed.</summary>
+    public virtual bool FallsToTheGround => true;
+
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;
 
     /// <summary>Finds the surface whose landing point is nearest.</summary>
@@ -86,6 +89,9 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     void UnitPlaceFailedTryToDropHandle()
     {
+        // What falls out of a hand, or from over someone, would otherwise be lost behind them.
+        if (this.Layer<KivoPlacerDecoratorBase>()?.LandBeforeFigure([]) == true)
+            return;
         if (CanFindAValidDropperCatcher(out KivoDropperCatcherBehaviourDecoratorBase? catcher))
             DropToTheDropperCatcher(catcher);
     }

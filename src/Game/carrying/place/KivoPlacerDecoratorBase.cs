@@ -9,6 +9,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 {
     public const string PLACER_ROOT_NAME = "placeRoot";
 
+    /// <summary>How far in front of someone's feet, in world units, what they did not take comes down.</summary>
+    const float InFrontOfFeet = 0.1f;
+
     Tween? settling;
     float? settledY;
 
@@ -87,21 +90,70 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     }
 
     /// <summary>Offers the unit to what was hit, front to back, and tells whether anything took it.</summary>
-    protected virtual bool PlacerSetUpCheck(RaycastHit[] hits)
+    protected virtual bool PlacerSetUpCheck(RaycastHit[] hits) => CheckInputCollider(FrontToBack(hits));
+
+    /// <summary>What lies under the middle of the unit's picture, front to back: what a child sees it put on.</summary>
+    protected RaycastHit[] AimedHits() => FrontToBack(KivoInteractUtils.HitsAt(this.PictureCentre().WithZ()));
+
+    /// <summary>A villager or a pet, or one who wears or holds the unit given.</summary>
+    static IKivoUnit? FigureWith(IKivoUnit unit) =>
+        KivoHolderRoleNew.BodyOf(unit) is not null || PethousePetAttr_CB.AllPets.ContainsKey(unit.UnitIndex) ? unit
+        : unit.Container() is { } container ? FigureWith(container) : null;
+
+    /// <summary>The figure that is drawn in front of all else that was hit, if one is.</summary>
+    IKivoUnit? FigureInFront(IEnumerable<RaycastHit> hits)
     {
-        // Nothing can be put on itself, or on something that it is carrying.
-        IEnumerable<RaycastHit> others = hits.Where(hit => hit.Collider?.Node.IsWithin(Root) == false);
-        return CheckInputCollider([.. others.OrderByDescending(hit => Scene.OwnerOf(hit.Collider)?.RenderOrder.OrderMin)]);
+        IKivoUnit? front = hits.Select(hit => Scene.OwnerOf(hit.Collider)).OfType<IKivoUnit>()
+            .Where(owner => !owner.Root.IsWithin(Root)).MaxBy(owner => owner.RenderOrder.OrderMin);
+        return front is null ? null : FigureWith(front);
     }
+
+    /// <summary>The frontmost surface at a point that would let the unit stand anywhere on it, as a floor or a table does.</summary>
+    (KivoHolderDecorator, RaycastHit)? GroundAt(Vector3 point)
+    {
+        foreach (RaycastHit hit in FrontToBack(KivoInteractUtils.HitsAt(point)))
+        {
+            if (GetHolderFilterCondition(hit) is { } holder && Scene.OwnerOf(hit.Collider) is { } owner && FigureWith(owner) is null
+                && holder.CanPlacerPutOnThisHolder(this, out int area) && area == HoldArea.Polygon)
+                return (holder, hit);
+        }
+        return null;
+    }
+
+    // Nothing can be put on itself, or on something that it is carrying.
+    RaycastHit[] FrontToBack(IEnumerable<RaycastHit> hits) =>
+        [.. hits.Where(hit => hit.Collider?.Node.IsWithin(Root) == false)
+            .OrderByDescending(hit => Scene.OwnerOf(hit.Collider)?.RenderOrder.OrderMin)];
 
     /// <summary>Called when nothing takes the unit, before it falls.</summary>
     protected virtual void PlacerSetUpNull() => SetHolder(null);
 
     /// <summary>
+    /// Lets a thing that is let go over a villager or a pet, who has not taken it, come down at their feet, in front of them:
+    /// on whatever lies behind them it would be lost from sight. Tells whether it did.
+    /// </summary>
+    public bool LandBeforeFigure(IEnumerable<RaycastHit> hits)
+    {
+        if (this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true } || FigureInFront(AimedHits().Concat(hits)) is not { } figure)
+            return false;
+        float restY = MathF.Min(TrsDropRoot.Position.Y, figure.TrsDropRoot.Position.Y - InFrontOfFeet) - DropNodeOffset.Y;
+        var landing = new Vector2(Root.Position.X, restY);
+        Vector3 from = Root.Position;
+        Root.Position = landing.WithZ(from.Z);
+        (KivoHolderDecorator holder, RaycastHit hit)? ground = GroundAt(TrsDropRoot.Position);
+        Root.Position = from;
+        if (ground is not var (floor, where))
+            return false;
+        floor.SetPlacerOnHolder(where, this, HoldArea.Polygon, true);
+        FallTo(landing);
+        return true;
+    }
+
+    /// <summary>
     /// Puts the unit on the first holder that takes it, given the hits front to back, and tells whether one did.
     /// </summary>
     protected virtual bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
-        hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
+        LandBeforeFigure(hits) || hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
 
     /// <summary>The holder to which a hit belongs.</summary>
     protected virtual KivoHolderDecorator? GetHolderFilterCondition(RaycastHit hit) =>

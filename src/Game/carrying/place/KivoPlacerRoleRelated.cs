@@ -4,6 +4,9 @@ namespace com.fernwick.apps.KivoInteract;
 public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoPlacerDecoratorBase(unit, behaviourId, behaviourResId)
 {
+    /// <summary>How near, in world units, the middle of a thing's picture must be to a hand held out for it.</summary>
+    const float HandReach = 1;
+
     Routine? handStateCoroutine;
 
     public override EPlacerType PlacerType => EPlacerType.RoleRelatedPlacer;
@@ -17,8 +20,20 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
 
     public bool ifEatable => PlacerBehaviourCfg.ifEatable == 0;
 
-    protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
-        PutOnRoleCheck(hits) || base.CheckInputCollider(hits);
+    /// <summary>
+    /// Gives the unit to a character, or else to a holder. Where its picture is counts for more than where the ray of its
+    /// resting point went: food whose picture is on the mouth is eaten, and a thing for which an arm is held out goes into
+    /// that hand, unless it was put on something else that is seen there.
+    /// </summary>
+    protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits)
+    {
+        RaycastHit[] aimed = AimedHits();
+        if (PutOnRoleCheck(hits, aimed))
+            return true;
+        if (ReachingRole() is var (role, side) && role.Takes(this))
+            return PlaceOnWhatIsSeen(role, aimed) || GiveTo(role, side == EBodyDirection.Left ? EBodyColliderType.LeftHand : EBodyColliderType.RightHand);
+        return base.CheckInputCollider(hits);
+    }
 
     protected override void AddEvent()
     {
@@ -37,31 +52,65 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
 
     void DraggerMovingHandle() => EGameEvent.INFORM_ROLE_TO_CHECK_HANDHELD_APPROACHING.Send(UnitIndex);
 
-    /// <summary>Gives the unit to the frontmost character under it that has a use for it, if there is one.</summary>
-    bool PutOnRoleCheck(IReadOnlyList<RaycastHit> hits)
+    /// <summary>Gives the unit to the frontmost character under it that has a use for it there, if there is one.</summary>
+    bool PutOnRoleCheck(IReadOnlyList<RaycastHit> hits, RaycastHit[] aimed)
     {
-        foreach (KivoHolderRoleNew role in hits.Select(KivoHolderRoleNew.RoleAt).OfType<KivoHolderRoleNew>().Distinct())
+        foreach (KivoHolderRoleNew role in aimed.Concat(hits).Select(KivoHolderRoleNew.RoleAt).OfType<KivoHolderRoleNew>().Distinct())
         {
-            if (!role.Takes(this) || hits.Min(hit => PartFor(role, hit)) is not { } part)
-                continue;
-            EGameEvent.SET_PLACER_ON_ROLE.Send(new PlacerOnRole(role.UnitIndex, UnitIndex, part, true));
-            return true;
+            if (role.Takes(this) && PartFor(role, aimed, hits) is { } part)
+                return GiveTo(role, part);
         }
         return false;
     }
 
-    /// <summary>The part of a character that was hit, if this unit can go there.</summary>
-    EBodyColliderType? PartFor(KivoHolderRoleNew role, RaycastHit hit)
+    bool GiveTo(KivoHolderRoleNew role, EBodyColliderType part)
     {
-        EBodyColliderType part = role.PartAt(hit);
-        bool fits = part switch
-        {
-            EBodyColliderType.Mouse => ifEatable && role.Body.IsHoveringOnMouth(hit.Collider),
-            EBodyColliderType.WholeBody => ifHeadwear || ifClothes,
-            EBodyColliderType.LeftHand or EBodyColliderType.RightHand => ifHandheld,
-            _ => false,
-        };
-        return fits ? part : null;
+        EGameEvent.SET_PLACER_ON_ROLE.Send(new PlacerOnRole(role.UnitIndex, UnitIndex, part, true));
+        return true;
+    }
+
+    /// <summary>The part of a character that this unit goes to, if any: the mouth first, then a hand, then the body.</summary>
+    EBodyColliderType? PartFor(KivoHolderRoleNew role, RaycastHit[] aimed, IReadOnlyList<RaycastHit> hits)
+    {
+        if (ifEatable && aimed.Any(hit => role.PartAt(hit) == EBodyColliderType.Mouse && role.Body.IsHoveringOnMouth(hit.Collider)))
+            return EBodyColliderType.Mouse;
+        EBodyColliderType[] parts = [.. aimed.Concat(hits).Select(role.PartAt)];
+        EBodyColliderType[] hands = [.. parts.Where(part => part is EBodyColliderType.LeftHand or EBodyColliderType.RightHand)];
+        if (ifHandheld && hands.Length > 0)
+            return hands.Min();
+        return (ifHeadwear || ifClothes) && parts.Contains(EBodyColliderType.WholeBody) ? EBodyColliderType.WholeBody : null;
+    }
+
+    /// <summary>
+    /// The character whose hand is held out for this unit and nearest its picture, if the hand is near enough to take it.
+    /// A raised hand is a promise: let go while it is up, and the thing is in that hand.
+    /// </summary>
+    (KivoHolderRoleNew Role, EBodyDirection Side)? ReachingRole()
+    {
+        if (!ifHandheld)
+            return null;
+        Vector2 picture = this.PictureCentre();
+        return KivoHolderRoleNew.AllRoles
+            .Where(role => role.UnitInScene == UnitInScene)
+            .Select(role => role.LiveBody?.ArmRaisedFor(Root) is { } side ? (role, side) : ((KivoHolderRoleNew, EBodyDirection)?)null)
+            .OfType<(KivoHolderRoleNew Role, EBodyDirection Side)>()
+            .Select(reach => (reach, away: Vector2.Distance(reach.Role.LiveBody!.HandPosition(reach.Side).XY(), picture)))
+            .Where(reach => reach.away <= HandReach)
+            .OrderBy(reach => reach.away)
+            .Select(reach => ((KivoHolderRoleNew, EBodyDirection)?)reach.reach)
+            .FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Puts the unit on a holder that is seen under its picture, as a plate or a basket is, if one takes it. A floor or a table
+    /// is not aimed at, and neither is what the character hides.
+    /// </summary>
+    bool PlaceOnWhatIsSeen(KivoHolderRoleNew role, RaycastHit[] aimed)
+    {
+        bool overRole = aimed.Any(hit => KivoHolderRoleNew.RoleAt(hit) == role);
+        return aimed.Any(hit => Scene.OwnerOf(hit.Collider) is { } owner && owner.Layer<IKivoDropperCatcher>() is null
+            && (!overRole || owner.RenderOrder.OrderMin > role.RenderOrder.OrderMax)
+            && GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
     }
 
     void RoleRelatedItemDropBesidesFootHandle(KivoHolderDecorator role, KivoHolderDecorator ground, int holdId)

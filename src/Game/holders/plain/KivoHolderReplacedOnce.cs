@@ -1,6 +1,9 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A seat for one: whoever comes pushes off whoever was there.</summary>
+/// <summary>
+/// A seat for one: whoever comes pushes off whoever was there. One who sits there is not pushed off by a thing that is
+/// given to them.
+/// </summary>
 public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderNormal(unit, behaviourId, behaviourResId)
 {
@@ -9,7 +12,7 @@ public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behavio
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
     {
         validShapeId = HoldArea.Point;
-        return Allows(placer);
+        return Allows(placer) && (placer is KivoPlacerRole || !ContainedUnits.Values.Any(held => held.Layer<KivoPlacerRole>() is not null));
     }
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)

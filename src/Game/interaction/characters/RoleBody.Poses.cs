@@ -52,6 +52,7 @@ public sealed partial class RoleBody
     public void SetAsIdleState()
     {
         ifSeated = IfLying = IfHanging = false;
+        reaching = null;
         BodyRoot.LocalRotation = 0;
         foreach (RoleLimb limb in limbs)
             limb.Angle = limb.OrginZVal;

@@ -11,6 +11,9 @@ public sealed partial class RoleBody : IBody
     readonly RoleLeg leftLeg, rightLeg;
     readonly RoleLimb[] limbs;
 
+    /// <summary>The thing that an arm last reached out for, and the side of that arm.</summary>
+    (Node Item, EBodyDirection Side)? reaching;
+
     public RoleBody(KivoRoleView view)
     {
         (RoleRoot, BodyRoot, StoredRoot) = (view.TrsKivo, view.TrsRoot, view.TrsKivo.Child(KivoRoleView.NODE_STORED_NAME));
@@ -101,12 +104,24 @@ public sealed partial class RoleBody : IBody
         RoleArm arm = NearerArm(item.Position);
         bool inReach = arm.WayTo(item.Position).Length() <= HANDHELD_APPROACHING_THRESHOLD;
         ifOpenMoveInertiaEffect = !inReach;
+        reaching = inReach ? (item, arm.DirType) : null;
         if (!inReach)
             return false;
         (leftArm.Angle, rightArm.Angle) = (leftArm.OrginZVal, rightArm.OrginZVal);
         arm.ReachFor(item.Position);
         return true;
     }
+
+    /// <summary>
+    /// The side of the arm that is held out for a thing, if one is. A raised hand is a promise: let go while it is up, and
+    /// the thing is in that hand.
+    /// </summary>
+    public EBodyDirection? ArmRaisedFor(Node item) =>
+        reaching is ({ } wanted, var side) && wanted == item && !ifOpenMoveInertiaEffect && !IfLying && !IfHanging
+        && (side == EBodyDirection.Left ? leftArm : rightArm).IsRaised ? side : null;
+
+    /// <summary>Where the hand on one side is drawn.</summary>
+    public Vector3 HandPosition(EBodyDirection side) => (side == EBodyDirection.Left ? leftArm : rightArm).HandRoot.Position;
 
     public void Dispose() => subscriptions.Dispose();
 

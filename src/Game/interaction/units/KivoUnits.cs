@@ -25,6 +25,24 @@ public static class KivoUnits
     /// <summary>Whether any of some hits is on one of the unit's own colliders.</summary>
     public static bool IsHitBy(this IKivoUnit unit, RaycastHit[] hits) => Array.Exists(hits, hit => unit.Owns(hit.Collider));
 
+    /// <summary>
+    /// The middle of what is drawn of the unit, with all that it carries. A child aims a thing by its picture, so this, and not
+    /// a hit area or the point it rests on, is where the thing is meant to go.
+    /// </summary>
+    public static Vector2 PictureCentre(this IKivoUnit unit) => PictureOf(unit.Root)?.Center ?? unit.TrsSortRoot.Position.XY();
+
+    /// <summary>The world rectangle around the drawings on and below a node that are shown; null if none is.</summary>
+    public static Rect? PictureOf(Node node)
+    {
+        Rect? picture = null;
+        foreach (SpriteRenderer renderer in node.GetComponentsInChildren<SpriteRenderer>())
+        {
+            if (renderer.Enabled && renderer.Sprite is not null && !renderer.Node.IsFlat)
+                picture = picture?.Union(renderer.Bounds) ?? renderer.Bounds;
+        }
+        return picture;
+    }
+
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 

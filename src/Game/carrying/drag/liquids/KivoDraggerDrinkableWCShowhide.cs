@@ -1,11 +1,9 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>A cup. A villager to whose mouth it is carried drinks it up.</summary>
+/// <summary>A cup. A villager to whose mouth its picture is carried drinks it up.</summary>
 public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDraggerWCShowhide(unit, behaviourId, behaviourResId)
 {
-    static readonly Vector2 ScreenOffset = new(0, 100);
-
     protected virtual bool BeenEatenEventValid => true;
 
     protected virtual void ContainerBeenDrunkHandle() => WaterState = EWaterState.Empty;
@@ -13,7 +11,7 @@ public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
-        foreach (RaycastHit hit in Probe(KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos + ScreenOffset)))
+        foreach (RaycastHit hit in Probe(this.PictureCentre().WithZ()))
         {
             if (BeenEatenEventValid && DrinkerAt(hit) is { } drinker)
             {

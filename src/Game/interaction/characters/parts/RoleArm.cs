@@ -6,6 +6,7 @@ public sealed class RoleArm(Node bodyRoot, EBodyDirection side) : RoleLimb(bodyR
     const string NODE_HAND_NAME = "hand";
     const float Hanging = 153.7f;
     const float Level = 93.563f;
+    const float VisiblyRaised = 10;
 
     public override EBodyPart BodyType => EBodyPart.Arm;
 
@@ -16,6 +17,9 @@ public sealed class RoleArm(Node bodyRoot, EBodyDirection side) : RoleLimb(bodyR
     public Node HandRoot { get; } = bodyRoot.Child($"{KivoRoleView.NODE_SPUNIT_NAME}/{NODE_HAND_NAME}");
 
     public Func<int, int>? HandheldReorder { get; set; }
+
+    /// <summary>Whether it is lifted from where it hangs by enough to be seen.</summary>
+    public bool IsRaised => MathF.Abs(Angle - OrginZVal) >= VisiblyRaised;
 
     public Vector2 WayTo(Vector3 position) => (position - BodyRoot.Position).XY();
 

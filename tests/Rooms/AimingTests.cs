@@ -1,0 +1,126 @@
+using com.fernwick.apps;
+using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Rooms;
+
+// A child aims the picture of a thing at the picture of its target, a little off as often as not, and must not lose it.
+public class AimingTests
+{
+    /// <summary>Pixels of the screen: right for x, down for y.</summary>
+    static readonly (float X, float Y)[] NearMisses = [(0, 0), (0, -30), (0, 30), (-30, 0), (30, 0)];
+
+    [GameTheory]
+    [InlineData(Room.DiningRoom, "Mina", "croissant")]
+    [InlineData(Room.Clinic, "Bo", "banana")]
+    [InlineData(Room.Clinic, "Bo", "juice-box")]
+    public void FoodWhosePictureCoversTheDrawnMouthIsEatenAimedALittleOffEitherWay(Room room, string villager, string food)
+    {
+        using var game = Playthrough.InRoom(room);
+        Bring(game, villager);
+        foreach ((float x, float y) in NearMisses)
+        {
+            int eaten = game.TimesHeard(SoundIds.Eat);
+            game.Give(food, game.Mouth(villager).Nudged(x, y));
+            game.Wait(seconds: 2);
+            Assert.Equal(((x, y), eaten + 1), ((x, y), game.TimesHeard(SoundIds.Eat)));
+        }
+    }
+
+    [GameTheory]
+    [InlineData(Room.DiningRoom, "Mina", "croissant", 0, -130)]
+    [InlineData(Room.DiningRoom, "Finn", "spoon", 0, -150)]
+    [InlineData(Room.PetHouse, "Ada", "milk", -20, -60)]
+    [InlineData(Room.Greenhouse, "Theo", "heart-glasses", 0, -40)]
+    public void WhatAVillagerDoesNotTakeLandsAtTheirFeetInFrontWhereItCanBeSeen(
+        Room room, string villager, string thing, float x, float y)
+    {
+        using var game = Playthrough.InRoom(room);
+        game.Give(thing, game.Head(villager).Nudged(x, y));
+        game.Wait(seconds: 2);
+
+        IKivoUnit given = game.Unit(thing), figure = game.Unit(villager);
+        Assert.NotEqual(villager.ToLowerInvariant(), game.PlaceOf(thing));
+        Assert.Equal(0, game.TimesHeard(SoundIds.Eat));
+        AssertInFront(game, given, figure);
+    }
+
+    [GameFact]
+    public void ABowLetGoOnTheUnicornsHeadLandsInFrontOfIt()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        game.Tap("curtain");
+        game.Wait(seconds: 1);
+        IKivoUnit unicorn = game.Unit("rainbow-horse");
+        Rect picture = Playthrough.PictureOf(unicorn.Root);
+        game.Give("bow", Playthrough.Drawn(unicorn).Moved(new Vector2(picture.Width / 4, picture.Height / 4)));
+        game.Wait(seconds: 2);
+        AssertInFront(game, game.Unit("bow"), unicorn);
+    }
+
+    [GameTheory]
+    [InlineData(Room.DiningRoom, "Finn", "spoon")]
+    [InlineData(Room.DiningRoom, "Mina", "cupcake")]
+    [InlineData(Room.Greenhouse, "Theo", "moustache")]
+    public void AHandThatIsHeldOutForAThingTakesItWhenItIsLetGo(Room room, string villager, string thing)
+    {
+        using var game = Playthrough.InRoom(room);
+        // Where the hands are seen before anything comes near them.
+        Spot[] hands = [game.Hand(villager, left: true), game.Hand(villager, left: false)];
+        foreach ((bool left, Spot hand) in new[] { true, false }.Zip(hands))
+        {
+            foreach ((float x, float y) in NearMisses)
+            {
+                IKivoUnit given = game.Unit(thing);
+                Finger finger = game.Carry(game.PickUp(given), hand.Nudged(x, y));
+                finger.Hold(0.3f);
+                finger.Lift();
+                game.Wait(seconds: 1);
+
+                KivoHolderRoleNew holder = game.Villager(villager);
+                Assert.Equal((left, x, y, villager.ToLowerInvariant()), (left, x, y, game.PlaceOf(thing)));
+                Assert.True(game.ShownShare(given) > 0.8f, $"{thing} is hidden in the hand");
+            }
+        }
+    }
+
+    [GameFact]
+    public void NothingGivenToSomeoneSittingUnseatsThem()
+    {
+        using var game = Playthrough.InRoom(Room.DrawingRoom);
+        game.Drag("Luna", onto: "left-armchair");
+        Assert.Equal(("left-armchair", true), (game.PlaceOf("Luna"), game.BodyOf("Luna").ifSeated));
+
+        foreach (string thing in new[] { "moon-cup", "rose-cup" })
+        {
+            game.Give(thing, game.Mouth("Luna"));
+            game.Wait(seconds: 2);
+            Assert.Equal(("left-armchair", true), (game.PlaceOf("Luna"), game.BodyOf("Luna").ifSeated));
+            Assert.NotEqual("left-armchair", game.PlaceOf(thing));
+            Assert.True(game.ShownShare(game.Unit(thing)) > 0.9f, $"{thing} is out of sight");
+        }
+
+        game.Give("blueberry-cake", game.Mouth("Luna"));
+        game.Wait(seconds: 2);
+        Assert.Equal((1, "left-armchair"), (game.TimesHeard(SoundIds.Eat), game.PlaceOf("Luna")));
+
+        game.Give("Otis", Playthrough.Drawn(game.Unit("Luna")));
+        game.Wait(seconds: 1);
+        Assert.Equal("left-armchair", game.PlaceOf("Otis"));
+        Assert.False(game.BodyOf("Luna").ifSeated);
+    }
+
+    /// <summary>Brings a villager into a room that has none, onto its floor in the middle of the screen.</summary>
+    static void Bring(Playthrough game, string villager)
+    {
+        if (game.Units(villager).Count == 0)
+            game.PullFromBar(villager, onto: Spot.At(960, 960));
+    }
+
+    static void AssertInFront(Playthrough game, IKivoUnit thing, IKivoUnit figure)
+    {
+        Assert.True(thing.TrsDropRoot.Position.Y < figure.TrsDropRoot.Position.Y, "it lies behind the feet");
+        Assert.True(thing.RenderOrder.OrderMin > figure.RenderOrder.OrderMax, "it is drawn behind");
+        Assert.True(game.ShownShare(thing) > 0.9f, $"only {game.ShownShare(thing):P0} of it can be seen");
+    }
+}
