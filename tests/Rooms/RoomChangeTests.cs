@@ -87,6 +87,34 @@ public class RoomChangeTests
     }
 
     [GameFact]
+    public void ARoomBuiltLaterWaitsForItsGuestsWhoAreOutInAnotherRoom()
+    {
+        using var game = Playthrough.OnMap();
+        game.WalkInto("1");
+        game.AwaitRoom(Room.DiningRoom);
+        game.PullFromBar("Willa", onto: "right-armchair");
+        game.LeaveHouse();
+
+        game.WalkInto("5");
+        game.AwaitRoom(Room.FittingRoom);
+        Assert.Equal(
+            (0, true, true),
+            (game.Units("Willa").Count, game.Unit("Kai").Root.ActiveInHierarchy, game.InRoleBar.Contains("willa")));
+        game.LeaveHouse();
+
+        game.WalkInto("1");
+        game.AwaitRoom(Room.DiningRoom);
+        Assert.Equal(("right-armchair", true), (game.PlaceOf("Willa"), game.Unit("Willa").Root.ActiveInHierarchy));
+
+        // Taken into the kitchen and put in the bar there, she is no longer where the dining room saw her last.
+        game.GoTo(Room.Kitchen);
+        game.PullFromBar("Willa", onto: "floor");
+        game.PutInBar("Willa");
+        game.GoTo(Room.DiningRoom);
+        Assert.Equal((0, true), (game.Units("Willa").Count, game.InRoleBar.Contains("willa")));
+    }
+
+    [GameFact]
     public void ALoopIsHeardOnlyInItsOwnRoomAndADragsSoundEndsWithTheDrag()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
