@@ -3,12 +3,16 @@ using com.fernwick.apps.Audio;
 using com.fernwick.apps.Config;
 using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
+using com.fernwick.apps.Panels;
+using com.fernwick.apps.Services;
 using com.fernwick.apps.Util;
 
 namespace Kivo.Tests.Rooms;
 
 public class RoomChangeTests
 {
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
     [GameFact]
     public void ADoorStillWorksAfterItsAdvertisementWasRefused()
     {
@@ -35,6 +39,35 @@ public class RoomChangeTests
     }
 
     [GameFact]
+    public void WalkingStraightBackIntoTheRoomJustLeftIsAVisitLikeAnyOther()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data[Settings.FileName], """{ "analyticsLog": true }""");
+        using var game = Playthrough.OnMap(new() { DataPath = data.Path });
+        game.WalkInto("2");
+        game.AwaitRoom(Room.PetHouse);
+        float start = Manager.KivoCam.Node.Position.X;
+        game.Tap("curtain");
+        game.Wait(seconds: 2);
+        Assert.True(game.Unit("curtain").Root.Child("open").ActiveInHierarchy);
+        Assert.NotEqual(start, Manager.KivoCam.Node.Position.X);
+
+        game.LeaveHouse();
+        Assert.Contains("music-map", game.ClipsAudible);
+        game.WalkInto("2");
+        game.WaitUntil(() => game.CurrentRoom == Room.PetHouse && Modules.Gui.CurShowPanelID != UIPanelID.Loading);
+        game.Step();
+
+        // It is the second room shown in the run, though the same one again, so the rate prompt comes.
+        List<string> heard = [.. game.ClipsAudible];
+        Assert.Equal(
+            (true, true, false, start, true),
+            (game.IsShowing("Alert"), heard.Contains("music-pet-house"), heard.Contains("music-map"),
+                Manager.KivoCam.Node.Position.X, game.Unit("curtain").Root.Child("close").ActiveInHierarchy));
+        Assert.Equal(2, File.ReadLines(data["analytics.jsonl"]).Count(line => line.Contains("pet-house进入")));
+    }
+
+    [GameFact]
     public void AVillagerIsFoundWhereTheyWereLastLeftAndNowhereElse()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
@@ -51,6 +84,34 @@ public class RoomChangeTests
         Assert.Contains("mina", game.InRoleBar);
         game.GoTo(Room.DiningRoom);
         Assert.Equal("right-armchair", game.PlaceOf("Mina"));
+    }
+
+    [GameFact]
+    public void ARoomBuiltLaterWaitsForItsGuestsWhoAreOutInAnotherRoom()
+    {
+        using var game = Playthrough.OnMap();
+        game.WalkInto("1");
+        game.AwaitRoom(Room.DiningRoom);
+        game.PullFromBar("Willa", onto: "right-armchair");
+        game.LeaveHouse();
+
+        game.WalkInto("5");
+        game.AwaitRoom(Room.FittingRoom);
+        Assert.Equal(
+            (0, true, true),
+            (game.Units("Willa").Count, game.Unit("Kai").Root.ActiveInHierarchy, game.InRoleBar.Contains("willa")));
+        game.LeaveHouse();
+
+        game.WalkInto("1");
+        game.AwaitRoom(Room.DiningRoom);
+        Assert.Equal(("right-armchair", true), (game.PlaceOf("Willa"), game.Unit("Willa").Root.ActiveInHierarchy));
+
+        // Taken into the kitchen and put in the bar there, she is no longer where the dining room saw her last.
+        game.GoTo(Room.Kitchen);
+        game.PullFromBar("Willa", onto: "floor");
+        game.PutInBar("Willa");
+        game.GoTo(Room.DiningRoom);
+        Assert.Equal((0, true), (game.Units("Willa").Count, game.InRoleBar.Contains("willa")));
     }
 
     [GameFact]

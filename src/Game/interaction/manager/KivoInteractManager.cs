@@ -80,18 +80,18 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
         ListenToTouches();
     }
 
-    /// <summary>Shows a room at once, building it if this is the first visit.</summary>
+    /// <summary>
+    /// Shows a room at once, building it if this is the first visit. Coming back from the map into the room shown last
+    /// is a visit like any other; only a room that the child is in already is left as it is.
+    /// </summary>
     public void ChangeToScene(int sceneId)
     {
-        if (CurScene?.KivoSceneCfg.id == sceneId)
-        {
-            VisitedScene = CurScene;
+        if (VisitedScene?.KivoSceneCfg.id == sceneId)
             return;
-        }
         ReleaseFingers();
         VisitedScene = null;
         EGameEvent.FORCE_TO_HIDE_ROLE_PANEL.Send();
-        if (CurScene is { } previous)
+        if (CurScene is { } previous && previous.KivoSceneCfg.id != sceneId)
         {
             ResetSceneHeight();
             previous.KivoScene.SetParent(HideSceneRoot);
@@ -161,10 +161,12 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
         }
     }
 
+    // The room itself comes on show with the change of room that follows.
     void ShowRooms(bool shown)
     {
         KivoRoot.Active = shown;
-        VisitedScene = shown ? CurScene : null;
+        if (!shown)
+            VisitedScene = null;
     }
 
     void Leave(IKivoScene scene)

@@ -38,9 +38,13 @@ public abstract class AbsKivoScene : IKivoScene
 
     public bool IfLoaded => KivoScene.IsAlive && SceneUnitDict.Count > 0 && SceneUnitDict.Values.All(unit => unit.IfLoaded);
 
-    /// <summary>Brings a character, with all that it wears and holds, into a room. It stays where it is seen.</summary>
+    /// <summary>
+    /// Brings a character, with all that it wears and holds, into a room. It stays where it is seen, and no other room
+    /// will fetch it back to where it was before.
+    /// </summary>
     public static void AddRoleDataToTargetScene(IKivoUnit role, IKivoScene target)
     {
+        DSceneRolePos.ForgetElsewhere(role.UnitIndex, target);
         KivoHolderRoleNew.AddRoleToScene(role.RequireLayer<KivoHolderRoleNew>(), target);
         role.Root.SetParent(target.KivoScene);
         role.LoadUnitBaseData();
@@ -72,7 +76,10 @@ public abstract class AbsKivoScene : IKivoScene
         ReOrder(0, true);
     }
 
-    /// <summary>Notes where the room's own characters start; the room panel fetches them from the role bar.</summary>
+    /// <summary>
+    /// Notes where the room's own characters start; the room panel fetches them from the role bar. One who is out in
+    /// another room stays there.
+    /// </summary>
     public void LoadSceneDefaultRoleData()
     {
         foreach (string entry in KivoSceneCfg.sceneDefaultRoles)
@@ -81,6 +88,8 @@ public abstract class AbsKivoScene : IKivoScene
                 || KivoHolderRoleNew.AllRoles.Find(role => role.KivoUnitCfg.id == int.Parse(roleId)) is not { } role
                 || FindUnit(int.Parse(holderId)) is not { } container)
                 throw new MissingContentException($"room {KivoSceneCfg.id} cannot place the character '{entry}'");
+            if (DSceneRolePos.IsElsewhere(role.UnitIndex, this))
+                continue;
             SceneRolePosDict[role.UnitIndex] = new DSceneRolePos(
                 role.UnitIndex, container.UnitIndex, (ERoleStoreType)int.Parse(storeType),
                 position.String2Vec3(), int.Parse(holdTypeId));

@@ -25,11 +25,21 @@ public readonly record struct DSceneRolePos(
     /// </summary>
     public void Remember(IKivoScene scene)
     {
-        foreach (AbsKivoScene room in KivoInteractManager.Instance.KivoSceneDict.Values)
-            room.SceneRolePosDict.Remove(RoleIndex);
+        ForgetElsewhere(RoleIndex, scene);
         scene.SceneRolePosDict[RoleIndex] = this;
         EGameEvent.RETURN_ROLE_BACK_TO_ROLE_PANEL.Send(RoleIndex);
     }
+
+    /// <summary>Forgets what rooms other than one noted of a character, which is no longer there.</summary>
+    public static void ForgetElsewhere(KivoIndex role, IKivoScene here)
+    {
+        foreach (AbsKivoScene room in KivoInteractManager.Instance.KivoSceneDict.Values.Where(room => room != here))
+            room.SceneRolePosDict.Remove(role);
+    }
+
+    /// <summary>Whether a character was left in a room other than one, or is in it now.</summary>
+    public static bool IsElsewhere(KivoIndex role, IKivoScene here) => KivoInteractManager.Instance.KivoSceneDict.Values
+        .Any(room => room != here && (room.SceneRolePosDict.ContainsKey(role) || room.SceneUnitDict.ContainsKey(role)));
 
     /// <summary>
     /// Brings the character into a room and puts it in this place; if that is gone, it falls to the nearest surface.

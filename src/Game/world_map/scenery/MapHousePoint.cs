@@ -49,8 +49,5 @@ public sealed class MapHousePoint(Node root) : MapObject(root)
         WBEGameEvent.STOP_PLAYER_INPUT.Send();
         WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(returnPosition);
         WBEGameEvent.SYNC_BIGMAP_CAMERA_POS.Send();
-        // The room shown last is not loaded again, so nothing else would count this visit.
-        if (KivoInteractManager.Instance.CurScene?.KivoSceneCfg is { } last && last.id == sceneId)
-            Modules.Analytics.EnterScene(last.sceneName);
     }
 }
