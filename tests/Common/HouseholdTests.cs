@@ -54,6 +54,60 @@ public class HouseholdTests
     }
 
     [GameFact]
+    public void TheBinSwallowsOneThingAtATimeAndIsSeenToDrawItIntoItsMouth()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        (IKivoUnit bin, IKivoUnit tomato, IKivoUnit whisk) = (game.Unit("bin"), game.Unit("tomato"), game.Unit("whisk"));
+        Vector3 mouth = bin.Root.Child("recyleroot").Position;
+
+        game.Drag(tomato, onto: "bin");
+        int dropped = Time.FrameCount;
+        game.Drag(whisk, onto: "bin");
+        Assert.True(bin.Root.Child("cover").Active, "the whisk came too late to be refused");
+        Assert.Equal("floor", game.PlaceOf("whisk"));
+
+        game.Step(dropped + Time.StepsIn(0.42f) - Time.FrameCount);
+        Assert.True(Vector3.Distance(mouth, tomato.Root.Position) < 0.01f);
+        Assert.InRange(tomato.Root.LocalScale.X, 0.3f, 0.6f);
+        Assert.True(tomato.RenderOrder.OrderMin > bin.RenderOrder.OrderMax, "the tomato goes in behind the bin");
+
+        game.Wait(seconds: 1);
+        Assert.Equal((tomato.DefaultScale, whisk.DefaultScale), (tomato.Root.LocalScale, whisk.Root.LocalScale));
+        Assert.Equal("floor", game.PlaceOf("whisk"));
+        Assert.Single(game.SoundsPlayed, SoundIds.Dustbin);
+    }
+
+    // A cupboard or curtain goes back to how it was made on every visit; a door that announces itself stays as it was left.
+    [GameTheory]
+    [InlineData(Room.Garden, "shed-door", "", "shed-shelves", false, "door", Room.Greenhouse, true)]
+    [InlineData(Room.Kitchen, "fridge", "door/", "fridge-shelves", false, "fridge", Room.DiningRoom, false)]
+    [InlineData(Room.FittingRoom, "curtain", "door/", "booth-shelf", true, "curtain", Room.Studio, false)]
+    public void ATapOpensOrShutsADoorWithItsOwnSoundAndWhatIsBehindShowsOnlyWhileItIsOpen(
+        Room room, string door, string looks, string behind, bool madeOpen, string sounds, Room next, bool keepsItsState)
+    {
+        using var game = Playthrough.InRoom(room);
+        Node self = game.Unit(door).Root, shelves = game.Unit(behind).Root;
+        List<string> Heard() => [.. game.ClipsPlayed.Where(clip => clip == $"{sounds}-open" || clip == $"{sounds}-close")];
+        void AssertOpen(bool open) => Assert.Equal(
+            (open, !open, open), (self.Child($"{looks}on").Active, self.Child($"{looks}off").Active, shelves.ActiveInHierarchy));
+        AssertOpen(madeOpen);
+
+        game.Tap(door);
+        AssertOpen(!madeOpen);
+        game.Tap(door);
+        AssertOpen(madeOpen);
+        game.Step();
+        string[] both = [$"{sounds}-close", $"{sounds}-open"];
+        Assert.Equal(madeOpen ? both : both.Reverse(), Heard());
+
+        game.Tap(door);
+        game.GoTo(next);
+        game.GoTo(room);
+        AssertOpen(keepsItsState ? !madeOpen : madeOpen);
+        Assert.Equal(3, Heard().Count);
+    }
+
+    [GameFact]
     public void OnComingBackTheFridgeHasShutItselfAndTheTapIsHeardAgain()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);

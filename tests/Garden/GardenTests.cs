@@ -65,6 +65,39 @@ public class GardenTests
     }
 
     [GameFact]
+    public void MagicBeansGrowGrassOnTheEatersHeadForThreeSecondsAndThenGoHome()
+    {
+        using var game = Playthrough.InRoom(Room.Garden);
+        game.PullFromBar("Hugo", onto: Spot.At(2200, 950));
+        SpriteRenderer grass = game.Unit("Hugo").Root.Subtree().Single(node => node.Name == "grass").Require<SpriteRenderer>();
+        IKivoUnit beans = game.Unit("magic-beans");
+        Vector3 home = beans.Root.Position;
+
+        game.Drag(beans, game.Mouth("Hugo"));
+        game.Wait(seconds: 1.4f);
+        Assert.False(IsSeen());
+        game.WaitUntil(IsSeen, within: 0.2f);
+        game.Wait(seconds: 2.9f);
+        Assert.True(IsSeen());
+        game.Wait(seconds: 0.2f);
+        Assert.False(IsSeen());
+
+        Assert.Equal(("floor", beans.DefaultScale), (game.PlaceOf("magic-beans"), beans.Root.LocalScale));
+        Assert.True(Vector3.Distance(home, beans.Root.Position) < 0.01f);
+
+        // Drawn on the screen, with nothing in front of its middle.
+        bool IsSeen()
+        {
+            if (!grass.Node.ActiveInHierarchy || grass.Sprite is not { } sprite)
+                return false;
+            Vector2 middle = KivoInteractManager.Instance.KivoCam.WorldToScreenPoint(grass.Bounds.Center);
+            var picture = new Rect(sprite.Region.Min / sprite.Texture.Size, sprite.Region.Size / sprite.Texture.Size);
+            return Runtime.Draw().Quads.ToArray().LastOrDefault(quad => quad.Bounds.Contains(middle)) is var front
+                && front.Texture == sprite.Texture && front.Uv == picture;
+        }
+    }
+
+    [GameFact]
     public void VillagersClimbTheLadderAndSitOnThePumpkin()
     {
         using var game = Playthrough.InRoom(Room.Garden);

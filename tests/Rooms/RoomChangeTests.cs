@@ -2,6 +2,7 @@ using com.fernwick.apps;
 using com.fernwick.apps.Audio;
 using com.fernwick.apps.Config;
 using com.fernwick.apps.Events;
+using com.fernwick.apps.Bigmap;
 using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Panels;
 using com.fernwick.apps.Services;
@@ -165,6 +166,65 @@ public class RoomChangeTests
         game.GoTo(Room.DiningRoom);
         Assert.DoesNotContain(SoundIds.Pumpkin2, game.SoundsAudible);
         leaving.Lift();
+    }
+
+    [GameFact]
+    public void TheBackButtonLeadsFromTheKitchenToTheDiningRoomAndFromThereOutToTheMap()
+    {
+        using var game = Playthrough.OnMap();
+        BigmapManager map = BigmapManager.Instance;
+        game.WalkInto("1");
+        game.AwaitRoom(Room.DiningRoom);
+        game.GoTo(Room.Kitchen);
+
+        game.TapPanel("btn_back");
+        game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.Loading);
+        game.AwaitRoom(Room.DiningRoom);
+        Assert.True(map.ifSuspended);
+        game.TapPanel("btn_back");
+        game.WaitUntil(() => map.IsPlayerFree);
+        Assert.Equal(MapHousePoint.HouseSceneDict["1"].ReturnPosition.XY(), game.PlayerPlace);
+
+        // The way back is spent, and so it is when the child walks back through the door.
+        foreach (Room[] rooms in new[] { new[] { Room.DiningRoom }, [Room.DiningRoom, Room.Kitchen, Room.DiningRoom] })
+        {
+            game.WalkInto("1");
+            game.AwaitRoom(Room.DiningRoom);
+            foreach (Room room in rooms.Skip(1))
+                game.GoTo(room);
+            game.TapPanel("btn_back");
+            game.WaitUntil(() => map.IsPlayerFree, within: 10);
+        }
+    }
+
+    [GameFact]
+    public void TheRatePromptComesWithTheSecondRoomOnShowAndWithNoOther()
+    {
+        using var game = Playthrough.OnMap();
+        List<Room> prompted = [];
+        void Await(Room room)
+        {
+            game.WaitUntil(() => game.CurrentRoom == room && Modules.Gui.CurShowPanelID != UIPanelID.Loading);
+            game.Step();
+            if (!game.IsShowing("Alert"))
+                return;
+            prompted.Add(room);
+            Assert.Equal("Rate this game", game.Find("Alert/title").Require<Text>().Value);
+            game.TapPanel("Alert/cancel");
+        }
+
+        game.WalkInto("1");
+        Await(Room.DiningRoom);
+        game.Tap(game.DoorTo(Room.Kitchen));
+        Await(Room.Kitchen);
+        game.TapPanel("btn_back");
+        Await(Room.DiningRoom);
+        game.TapPanel("btn_back");
+        game.WaitUntil(() => BigmapManager.Instance.IsPlayerFree);
+        game.WalkInto("2");
+        Await(Room.PetHouse);
+
+        Assert.Equal([Room.Kitchen], prompted);
     }
 
     [GameFact]

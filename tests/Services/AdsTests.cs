@@ -1,5 +1,7 @@
 using com.fernwick.apps;
 using com.fernwick.apps.Ads;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Events;
 using com.fernwick.apps.Panels;
 using com.fernwick.apps.Services;
 using com.fernwick.apps.Util;
@@ -126,6 +128,56 @@ public class AdsTests
         }
 
         Assert.Equal(Enumerable.Repeat(cards ? EAdState.Success : EAdState.Fail, 2), results);
+    }
+
+    [GameFact]
+    public void AnAdvertisementPrecedesTheMapEveryEntryButTheFirstEveryFourthUseOfTheBarWhenItLowersAndTheWayOut()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data[Settings.FileName], """{ "placeholderAds": true }""");
+        using var game = Playthrough.Boot(new() { DataPath = data.Path });
+        game.WaitUntil(() => game.CanTap("btnStart"));
+        game.TapPanel("btnStart");
+        Assert.True(ClosesAnAd(() => Modules.Gui.CurShowPanelID != UIPanelID.Bigmap));
+        game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.Bigmap);
+        List<bool> beforeEntries = [], beforeLowerings = [];
+
+        for (int visit = 0; visit < 3; visit++)
+        {
+            WBEGameEvent.CLEAR_ALL_NPC.Send();
+            game.WalkInto("1", until: () => game.IsShowing("AdCard"));
+            beforeEntries.Add(ClosesAnAd(() => !BigmapManager.Instance.ifSuspended));
+            game.WaitUntil(() => game.CurrentRoom == Room.DiningRoom);
+            for (int use = 0; visit == 0 && use < 8; use++)
+            {
+                game.WaitUntil(() => !game.RoomPanel.ifSwitchAnimPlaying);
+                bool lowering = game.RoomPanel.switchState == UIKivoInteract.ESwitchState.On;
+                game.TapPanel("btn_switch");
+                bool hadAd = ClosesAnAd(() => game.IsShowing("b/roles"));
+                if (lowering)
+                    beforeLowerings.Add(hadAd);
+                else
+                    Assert.False(hadAd);
+            }
+            game.TapPanel("btn_back");
+            Assert.True(ClosesAnAd(() => game.CurrentRoom == Room.DiningRoom));
+            game.WaitUntil(() => BigmapManager.Instance.IsPlayerFree);
+        }
+
+        Assert.Equal([false, true, true], beforeEntries);
+        Assert.Equal([false, true, false, true], beforeLowerings);
+
+        // Closes the advertisement if one shows, after checking what it has kept waiting.
+        bool ClosesAnAd(Func<bool> waiting)
+        {
+            game.Step(5);
+            if (!game.IsShowing("AdCard"))
+                return false;
+            Assert.True(waiting());
+            game.TapPanel("AdCard");
+            game.Step(5);
+            return true;
+        }
     }
 
     static Playthrough Start(IAdSdk network)

@@ -69,14 +69,15 @@ public sealed partial class Playthrough
         thumb?.Lift();
     }
 
-    /// <summary>Walks through the entrance of a house, "1" to "6", as far as its loading screen.</summary>
-    public void WalkInto(string entrance)
+    /// <summary>Walks through the entrance of a house, "1" to "6", as far as its loading screen, or until something holds.</summary>
+    public void WalkInto(string entrance, Func<bool>? until = null)
     {
         Vector2 door = Find($"map/house/{entrance}").Position.XY();
+        bool Arrived() => BigmapManager.Instance.ifSuspended || until?.Invoke() == true;
         // A door only notices someone who walks up to it.
         if (Vector2.Distance(door, PlayerPlace) < 1)
-            WalkTo(MapHousePoint.HouseSceneDict[entrance].ReturnPosition.XY(), until: () => BigmapManager.Instance.ifSuspended);
-        WalkTo(door, until: () => BigmapManager.Instance.ifSuspended);
+            WalkTo(MapHousePoint.HouseSceneDict[entrance].ReturnPosition.XY(), until: Arrived);
+        WalkTo(door, until: Arrived);
     }
 
     /// <summary>Taps until every talk and gift is over and the rate prompt is declined, or something holds.</summary>
