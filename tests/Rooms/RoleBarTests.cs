@@ -64,7 +64,7 @@ public class RoleBarTests
         var button = (RectNode)game.Find("btn_switch");
         void AssertInFront(string when)
         {
-            Rect arrow = Rect.Between(game.ScreenPoint(button, button.Rect.Min), game.ScreenPoint(button, button.Rect.Max));
+            Rect arrow = game.ScreenRect(button);
             Assert.InRange(MathF.Min(arrow.Width, arrow.Height), 110, Screen.Height);
             Quad[] frame = Runtime.Draw().Quads.ToArray();
             Texture picture = button.Require<Image>().Sprite!.Texture;
