@@ -1,4 +1,6 @@
+using com.fernwick.apps;
 using com.fernwick.apps.KivoInteract;
+using com.fernwick.apps.Panels;
 using com.fernwick.apps.Save;
 
 namespace Kivo.Tests.Common;
@@ -98,5 +100,25 @@ public class LightTests
         Node sky = game.Unit("sun-and-moon").Root;
         Assert.Equal(daylight, Daylight(game));
         Assert.Equal((daylight, 1 - daylight), (sky.Require<Armature>("sun").Tint.A, sky.Require<Armature>("moon").Tint.A));
+    }
+
+    [GameFact]
+    public void EveryLoadingPictureLooksOutOnTheVillagesTimeOfDay()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        foreach (bool day in new[] { true, false })
+        {
+            for (int picture = 0; picture < 5; picture++)
+            {
+                UILoading.FakeLoad(null, picture);
+                game.Step();
+                Node shown = game.Find("UILoading/bg").Children[picture];
+                Assert.Equal((day, !day), (shown.Child("day").Active, shown.Child("night").Active));
+                Modules.Gui.ClosePanel(UIPanelID.Loading);
+                game.Step();
+            }
+            game.Tap("sun-and-moon");
+            game.Wait(seconds: 1);
+        }
     }
 }

@@ -56,6 +56,45 @@ public class RoleBarTests
         Assert.NotNull(game.PlaceOf("Finn"));
     }
 
+    [GameFact]
+    public void TheSwitchShowsInFrontOfEveryVillagerInTheBarAndTakesItsTap()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        Assert.Equal(12, game.InRoleBar.Count());
+        var button = (RectNode)game.Find("btn_switch");
+        void AssertInFront(string when)
+        {
+            Rect arrow = game.ScreenRect(button);
+            Assert.InRange(MathF.Min(arrow.Width, arrow.Height), 110, Screen.Height);
+            Quad[] frame = Runtime.Draw().Quads.ToArray();
+            Texture picture = button.Require<Image>().Sprite!.Texture;
+            int own = Array.FindLastIndex(frame, quad => quad.Texture == picture && quad.Bounds.Contains(arrow.Center));
+            Assert.True(own >= 0, when);
+            // The disc inside the button's square must show whole.
+            Rect disc = Rect.Around(arrow.Center, arrow.Size * 0.7f);
+            Assert.False(frame[(own + 1)..].Any(quad => quad.Bounds.Overlaps(disc)), $"something is drawn over the switch {when}");
+            Assert.True(Canvas.TargetAt(arrow.Center)?.IsWithin(button), when);
+        }
+
+        game.TapPanel("btn_switch");
+        while (!game.RoomPanel.AcceptsRoles)
+        {
+            game.Step();
+            AssertInFront("while the bar rises");
+        }
+        // Every villager passes under the switch as the full strip is scrolled from one end to the other.
+        var middle = new Vector2(Screen.Width / 2f, 70);
+        for (int swipe = 0; swipe < 24; swipe++)
+        {
+            game.Press(middle).MoveBy(new Vector2(swipe < 12 ? 300 : -300, 0)).Lift();
+            game.Wait(seconds: 0.5f);
+            AssertInFront($"after swipe {swipe}");
+        }
+        game.Tap(game.ScreenPoint(button));
+        game.WaitUntil(() => !game.RoomPanel.ifSwitchAnimPlaying);
+        Assert.Equal(UIKivoInteract.ESwitchState.Off, game.RoomPanel.switchState);
+    }
+
     [Theory]
     [InlineData(10, 25, true)]
     [InlineData(10, 20, false)]

@@ -17,6 +17,12 @@ public sealed partial class UIKivoInteract
     /// </summary>
     const int SwitchesPerAd = 4;
 
+    /// <summary>
+    /// The villagers in the bar are drawn above the panel, and the tallest of them reach up past the switch's foot;
+    /// the switch is the bar's own control, so it is drawn in front of all that the bar carries.
+    /// </summary>
+    const int SwitchOrder = int.MaxValue;
+
     int SwitchRolePanelCount;
     bool ifBtnSwitchValid = true;
     float waitTimer;
@@ -57,6 +63,7 @@ public sealed partial class UIKivoInteract
     void SetUpSwitch()
     {
         OnTap("b/btn_switch", BtnSwitchHandle);
+        Bar.Child("btn_switch").Add(new Canvas { SortingLayer = GameLayers.RoleBarSorting, SortingOrder = SwitchOrder });
         WhileLoaded.On<bool>(EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE, UpdateRolePanelSwitchBtnStateHandle);
         WhileLoaded.On(EGameEvent.FORCE_TO_HIDE_ROLE_PANEL, ForceRolePanelHide);
     }

@@ -52,7 +52,11 @@ public sealed class UILoading : UIBase
     void LoadWinData(DLoading data)
     {
         CurAnimIdx = data.animIdx ?? Rng.Range(0, AnimsList.Count);
-        AnimsList[CurAnimIdx].Active = true;
+        Node variant = AnimsList[CurAnimIdx];
+        variant.Active = true;
+        // Each picture looks out of a window, which shows the village's time of day.
+        bool day = PlayerManager.Instance.playerData.IsDay;
+        (variant.Child("day").Active, variant.Child("night").Active) = (day, !day);
         if (CurAnimIdx == FormulaVariant)
             amtFormula.SetTrigger($"formula{Rng.Range(1, FormulaCount + 1)}");
         WhileShown.Run(WinLoadingCoroutine(data.loads));

@@ -20,4 +20,7 @@ public sealed partial class Playthrough
     public Vector2 ScreenPoint(Node node, Vector2 local = default) =>
         World.FindAll<Camera>().FirstOrDefault(camera => camera.Enabled && Layers.Includes(camera.CullingMask, node.Layer))
             ?.WorldToScreenPoint(node.ToWorld(local)) ?? throw new PlaythroughException($"No camera shows '{node}'.");
+
+    /// <summary>Where a panel's rectangle is on the screen.</summary>
+    public Rect ScreenRect(RectNode node) => Rect.Between(ScreenPoint(node, node.Rect.Min), ScreenPoint(node, node.Rect.Max));
 }

@@ -35,17 +35,19 @@ public sealed class UIBag() : MapPopUp("tr/btn_close")
 
         readonly Text txtNum;
         readonly Image img_icon;
+        readonly Node badge;
         int CurShowNumber, CurBagUnitId;
 
         public BagItem(Node cell)
         {
-            (txtNum, img_icon) = (cell.Require<Text>("Text"), cell.Require<Image>("icon"));
+            (txtNum, img_icon, badge) = (cell.Require<Text>("Text"), cell.Require<Image>("icon"), cell.Child("badge"));
             cell.Require<Button>().Clicked += OpenDetails;
         }
 
         public void Show(int id)
         {
             (CurBagUnitId, CurShowNumber) = (id, PlayerManager.Instance.playerData.Bag[id]);
+            badge.Active = CurShowNumber > 0;
             if (CurShowNumber > 0)
             {
                 Sprite icon = img_icon.Sprite = IconOf(DataManager.Instance.p_bagUnit[id]);
