@@ -1,6 +1,6 @@
 namespace com.fernwick.apps.KivoInteract;
 
-/// <summary>The scanner. A tap starts a scan; if an animal is on the bed when it ends, every screen shows its bones.</summary>
+/// <summary>The scanner. A tap starts a scan; if an animal is on the bed when it ends, every screen shows a picture of its insides.</summary>
 public sealed class CTMachineCtrl_CB(IKivoUnit unit, int behaviourId, int behaviourResId)
     : ShowAnimalImg_CB(unit, behaviourId, behaviourResId)
 {
