@@ -57,7 +57,7 @@ public class RoleBarTests
         Assert.NotNull(game.PlaceOf("Finn"));
     }
 
-    // The villager's body is over the moon chair while the finger is near the bar's top edge.
+    // Her body is over the moon chair and the finger a little above the bar, or in the middle of it.
     [GameTheory]
     [InlineData(30, false)]
     [InlineData(-70, true)]
@@ -78,7 +78,7 @@ public class RoleBarTests
         if (intoBar)
         {
             Vector2 head = game.ScreenPoint(luna.Root.Subtree().First(node => node.Name == KivoRoleView.NODE_HEAD_NAME));
-            Assert.True(Screen.Bounds.Contains(head), $"{head} {game.ScreenPoint(luna.Root)} {barTop}");
+            Assert.True(Screen.Bounds.Contains(head), "Luna's cell is out of sight");
             Assert.Equal(KivoRoleItem.UILayer, luna.Root.Layer);
         }
         else
