@@ -89,6 +89,50 @@ public class LightTests
         }
     }
 
+    [GameTheory]
+    [InlineData(Room.Garden)]
+    [InlineData(Room.Greenhouse)]
+    [InlineData(Room.DrawingRoom)]
+    [InlineData(Room.PotionRoom)]
+    [InlineData(Room.DivinationRoom)]
+    [InlineData(Room.Bedroom)]
+    [InlineData(Room.Clinic)]
+    [InlineData(Room.PetHouse)]
+    [InlineData(Room.DiningRoom)]
+    [InlineData(Room.Kitchen)]
+    [InlineData(Room.Studio)]
+    [InlineData(Room.FittingRoom)]
+    public void ADragFromALightPansTheRoomAndLeavesItAsItWasWhileATapSwitchesIt(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        IKivoUnit[] lights = [.. KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values.Where(unit => IsLit(unit) is not null)];
+        Assert.NotEmpty(lights);
+        Node camera = KivoInteractManager.Instance.KivoCam.Node;
+        foreach (IKivoUnit light in lights)
+        {
+            string name = light.KivoUnitCfg.unitName;
+            Vector2 on = game.Aim(light);
+            (bool? lit, float x) = (IsLit(light), camera.Position.X);
+            // Towards the side with more of the room to see.
+            Vector2 range = KivoInteractManager.Instance.CameraAdaptRealRange;
+            game.Drag(on, on + new Vector2(x - range.X > range.Y - x ? 300 : -300, 0));
+            game.Wait(seconds: 1);
+            Assert.True(MathF.Abs(camera.Position.X - x) > 1, $"a drag from the {name} leaves the {room} still");
+            Assert.True(lit == IsLit(light), $"a drag switches the {name}");
+
+            game.Tap(light);
+            game.Wait(seconds: 1);
+            Assert.True(lit != IsLit(light), $"a tap leaves the {name} as it was");
+        }
+    }
+
+    /// <summary>Whether a lamp is lit, or for a switch between day and night, whether it is day; null for anything else.</summary>
+    static bool? IsLit(IKivoUnit unit) =>
+        unit.Layer<ClickChangeLightIntensity_CB>()?.ShowState
+        ?? (unit.Layer<DaytimeChangeTrigger_CB>() is null && unit.Layer<ChangeSunMoon_CB>() is null
+            ? null
+            : PlayerManager.Instance.playerData.IsDay);
+
     static LightCtrlReceiver_CB Veil(Playthrough game) => game.Unit("darkness").RequireLayer<LightCtrlReceiver_CB>();
 
     static float Darkness(Playthrough game) => Veil(game).LightIntensity;

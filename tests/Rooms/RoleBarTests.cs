@@ -1,3 +1,4 @@
+using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Panels;
 
 namespace Kivo.Tests.Rooms;
@@ -93,6 +94,37 @@ public class RoleBarTests
         game.Tap(game.ScreenPoint(button));
         game.WaitUntil(() => !game.RoomPanel.ifSwitchAnimPlaying);
         Assert.Equal(UIKivoInteract.ESwitchState.Off, game.RoomPanel.switchState);
+    }
+
+    // Her body is over the moon chair and the finger a little above the bar, or in the middle of it.
+    [GameTheory]
+    [InlineData(30, false)]
+    [InlineData(-70, true)]
+    public void AVillagerGoesBackIntoTheBarOnlyWhenLetGoOverTheBarItself(float aboveBarTop, bool intoBar)
+    {
+        using var game = Playthrough.InRoom(Room.DivinationRoom);
+        game.PullFromBar("Luna", onto: "floor");
+        IKivoUnit chair = game.Unit("moon-chair");
+        game.BringIntoView(Spot.On(chair));
+        game.OpenRoleBar();
+        IKivoUnit luna = game.Unit("Luna");
+        var bar = (RectNode)game.Find("UIKivoInteract/b/bg");
+        float barTop = game.ScreenPoint(bar, bar.Rect.Max).Y;
+        game.PickUp("Luna").MoveTo(new Vector2(game.ScreenPoint(chair.Root).X, barTop + aboveBarTop), seconds: 1).Lift();
+        game.Wait(seconds: 1);
+
+        Assert.Equal(intoBar, game.InRoleBar.Contains("luna"));
+        if (intoBar)
+        {
+            Vector2 head = game.ScreenPoint(luna.Root.Subtree().First(node => node.Name == KivoRoleView.NODE_HEAD_NAME));
+            Assert.True(Screen.Bounds.Contains(head), "Luna's cell is out of sight");
+            Assert.Equal(KivoRoleItem.UILayer, luna.Root.Layer);
+        }
+        else
+        {
+            Assert.NotNull(game.PlaceOf("Luna"));
+            Assert.NotNull(game.TryAim(luna));
+        }
     }
 
     [Theory]

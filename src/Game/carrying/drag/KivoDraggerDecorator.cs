@@ -40,6 +40,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         if (!Claims(gesture) || again || !CanBeDragged || ifDisposed || UnitInScene is null)
             return;
         (LatestGestureFingerIndex, hasFinger) = (gesture.FingerIndex, true);
+        gesture.Take();
         BeginDrag(gesture);
     }
 

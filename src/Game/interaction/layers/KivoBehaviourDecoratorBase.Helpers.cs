@@ -48,6 +48,7 @@ public abstract partial class KivoBehaviourDecoratorBase
         void Begin(KivoGesture gesture)
         {
             LatestGestureFingerIndex = gesture.FingerIndex;
+            gesture.Take();
             begin?.Invoke(gesture);
         }
 

@@ -18,6 +18,12 @@ public sealed class KivoGesture : ICloneable, IDisposable
 
     public int FingerIndex { get; init; }
 
+    /// <summary>Whether something took the drag when it began. A drag that nothing takes pans the room, and is no tap.</summary>
+    public bool IsTaken { get; private set; }
+
+    /// <summary>Claims the drag for whatever follows the finger.</summary>
+    public void Take() => IsTaken = true;
+
     public bool IsFirstHit(KivoIndex unit) => RaycastRes is [var first, ..] && first.key == unit;
 
     /// <summary>Makes it a touch that went down on the given unit and collider.</summary>

@@ -5,6 +5,9 @@ public sealed partial class KivoInteractManager
 {
     readonly HashSet<KivoGesture> dragging = [];
 
+    // Drags that nothing took. They pan the room, as from bare wall, and so are not taps of what they began on.
+    readonly HashSet<KivoGesture> panning = [];
+
     public GestureEvent<KivoTouchStartEventDelegate> TouchStartEvent { get; } = new((listener, gesture) => listener(gesture));
 
     public GestureEvent<KivoDragEventDelegate> DragStartEvent { get; } = new((listener, gesture) => listener(gesture));
@@ -14,7 +17,7 @@ public sealed partial class KivoInteractManager
 
     public GestureEvent<KivoDragEventDelegate> DragEndEvent { get; } = new((listener, gesture) => listener(gesture));
 
-    /// <summary>A finger that went down on something has come up, whether or not it moved.</summary>
+    /// <summary>A finger that went down on something has come up, and did not pan the room on the way.</summary>
     public GestureEvent<KivoClickDelegate> ClickEvent { get; } = new((listener, gesture) => listener(gesture));
 
     /// <summary>The gesture of each finger that is down.</summary>
@@ -76,7 +79,7 @@ public sealed partial class KivoInteractManager
 
     void OnTouchUp(Gesture touch)
     {
-        if (GestureDict.Remove(touch.Finger, out KivoGesture? gesture) && touch.PickedObject is not null)
+        if (GestureDict.Remove(touch.Finger, out KivoGesture? gesture) && !panning.Remove(gesture) && touch.PickedObject is not null)
             ClickEvent.Raise(gesture);
     }
 
@@ -85,7 +88,7 @@ public sealed partial class KivoInteractManager
         if (Follow(touch) is not { } gesture || !dragging.Add(gesture))
             return;
         DragStartEvent.Raise(gesture);
-        if (gesture.RaycastRes.Count == 0)
+        if (!gesture.IsTaken && panning.Add(gesture))
             OnSwipeStart(touch);
     }
 
@@ -94,7 +97,7 @@ public sealed partial class KivoInteractManager
         if (Follow(touch) is not { } gesture)
             return;
         DraggingEvent.Raise(gesture);
-        if (gesture.RaycastRes.Count == 0)
+        if (panning.Contains(gesture))
             OnSwipe(touch);
     }
 
@@ -103,7 +106,7 @@ public sealed partial class KivoInteractManager
         if (Follow(touch) is not { } gesture)
             return;
         EndDrag(gesture);
-        if (gesture.RaycastRes.Count == 0)
+        if (panning.Contains(gesture))
             OnSwipeEnd(touch);
     }
 
@@ -132,5 +135,6 @@ public sealed partial class KivoInteractManager
         foreach (KivoGesture gesture in dragging.ToList())
             EndDrag(gesture);
         GestureDict.Clear();
+        panning.Clear();
     }
 }
