@@ -25,6 +25,9 @@ public static class KivoUnits
     /// <summary>Whether any of some hits is on one of the unit's own colliders.</summary>
     public static bool IsHitBy(this IKivoUnit unit, RaycastHit[] hits) => Array.Exists(hits, hit => unit.Owns(hit.Collider));
 
+    /// <summary>The depth of the room at which the room itself draws the unit: 0 the walls, 1 the floor and all on it.</summary>
+    public static int Depth(this IKivoUnit unit) => unit.KivoUnitCfg.defaultSortOrder / GameConfig.UNIT_ORDERS_PER_DEPTH;
+
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 
