@@ -147,7 +147,11 @@ public class AdsTests
             WBEGameEvent.CLEAR_ALL_NPC.Send();
             game.WalkInto("1", until: () => game.IsShowing("AdCard"));
             beforeEntries.Add(ClosesAnAd(() => !BigmapManager.Instance.ifSuspended));
-            game.WaitUntil(() => game.CurrentRoom == Room.DiningRoom);
+            game.WaitUntil(() => game.CurrentRoom == Room.DiningRoom && Modules.Gui.CurShowPanelID != UIPanelID.Loading);
+            game.Step();
+            // Walking back in is the second room shown, which asks for a rating.
+            if (game.IsShowing("Alert"))
+                game.TapPanel("Alert/cancel");
             for (int use = 0; visit == 0 && use < 8; use++)
             {
                 game.WaitUntil(() => !game.RoomPanel.ifSwitchAnimPlaying);

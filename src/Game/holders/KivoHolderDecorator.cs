@@ -47,7 +47,7 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     public virtual bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
     {
         int shared = UsedHoldRootDict.Keys.FirstOrDefault(placer.TriggerAreaDict.ContainsKey, HoldArea.None);
-        bool accepted = shared != HoldArea.None && HasRoomFor(placer)
+        bool accepted = shared != HoldArea.None && HasRoomFor(placer) && HasFootingFor(placer)
             && placer.TriggerAreaDict[shared].All(point => TriggerInfo.Covers(point.Position));
         validShapeId = accepted ? shared : HoldArea.None;
         return accepted;
@@ -102,6 +102,11 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     protected bool HasRoomFor(KivoPlacerDecoratorBase placer) =>
         !IsFull && placer.UnitIndex != UnitIndex && Allows(placer)
         && (ValidUnitDict.Count > 0 || CanPlacerSizeAdaptHolderSize(placer));
+
+    /// <summary>Whether a unit that would be left where it is now has room to stand there, if this is a surface.</summary>
+    protected bool HasFootingFor(KivoPlacerDecoratorBase placer) =>
+        this.Layer<KivoDropperCatcherBehaviourDecoratorBase>()?.HasRoomFor(
+            placer.Outermost(), placer.Root.Position.XY() + placer.DropNodeOffset) ?? true;
 
     protected virtual bool CanPlacerSizeAdaptHolderSize(KivoPlacerDecoratorBase placer)
     {

@@ -4,7 +4,6 @@ namespace Kivo.Tools.Rooms;
 static class UnitRows
 {
     const int NothingResult = 10100;
-    const int OrdersPerDepth = 1000;
 
     public static void Add(ContentBuild build)
     {
@@ -42,7 +41,7 @@ static class UnitRows
             unitPos = References.Vector(unit.Room?.ToWorld(unit.At) ?? Vector2.Zero),
             unitRotate = unit.Find("turn") is { } turn ? $"0;0;{-turn.Float}" : "",
             unitScale = unit.Find("scale") is { } scale ? ScaleOf(scale) : "",
-            defaultSortOrder = (unit.Find("depth")?.Int ?? 0) * OrdersPerDepth + (unit.Room?.Units.IndexOf(unit) ?? 0),
+            defaultSortOrder = (unit.Find("depth")?.Int ?? 0) * com.fernwick.apps.GameConfig.UNIT_ORDERS_PER_DEPTH + (unit.Room?.Units.IndexOf(unit) ?? 0),
         }, unit.Settings.Place);
     }
 

@@ -3,7 +3,7 @@ namespace com.fernwick.apps.KivoInteract;
 /// <summary>
 /// The base of the catchers: a polygon on whose outline falling units land, and among whose sprites they are drawn.
 /// </summary>
-public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
+public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoBehaviourDecoratorBase(unit, behaviourId, behaviourResId), IKivoDropperCatcher
 {
     public kivoDropperCatcherBehaviourItem DropperCatcherCfg { get; } = Tables.p_kivoDropperCatcherBehaviour[behaviourId];
@@ -49,7 +49,7 @@ public abstract class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit unit, i
             dropper.LeaveCatcher();
     }
 
-    public List<IKivoUnit> GetOrderedDroppers() => ContainedUnits.Values.BackToFront();
+    public List<IKivoUnit> GetOrderedDroppers() => ContainedUnits.Values.Except(StandingFigures()).BackToFront();
 
     public int ReOrderDropperUnits(int baseOrder) => DrawingOrder.Number(baseOrder, GetOrderedDroppers());
 

@@ -31,7 +31,7 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
     public virtual bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher)
     {
         catcher = Scene.SceneDropperCatcher.Values
-            .Where(surface => surface.CanBeSearched() && !surface.Root.IsWithin(Root))
+            .Where(surface => surface.Catches(this))
             .MinBy(surface => Vector2.Distance(surface.GetTheLatestPointByDropper(Root.Position), Root.Position.XY()));
         return catcher is not null;
     }

@@ -97,8 +97,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     /// <summary>A villager or a pet, or one who wears or holds the unit given.</summary>
     static IKivoUnit? FigureWith(IKivoUnit unit) =>
-        KivoHolderRoleNew.BodyOf(unit) is not null || PethousePetAttr_CB.AllPets.ContainsKey(unit.UnitIndex) ? unit
-        : unit.Container() is { } container ? FigureWith(container) : null;
+        unit.IsFigure() ? unit : unit.Container() is { } container ? FigureWith(container) : null;
 
     /// <summary>The figure that is drawn in front of all else that was hit, if one is.</summary>
     IKivoUnit? FigureInFront(IEnumerable<RaycastHit> hits)

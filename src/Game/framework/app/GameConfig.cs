@@ -36,6 +36,9 @@ public static class GameConfig
     public const float DRAG_UNIT_SCALE_RATIO = 1.1f;
     public const float DRAG_UNIT_SCALE_DURATION = 0.1f;
 
+    /// <summary>A unit's `defaultSortOrder` is its depth in the room times this, plus its place in the room's list.</summary>
+    public const int UNIT_ORDERS_PER_DEPTH = 1000;
+
     public const int GAME_START_BGM_ID = SoundIds.MusicTitle;
     public const int COMMON_UI_CLICK_AUDIO_ID = SoundIds.ButtonClick;
     public const int CHANGE_CLOTHES_AUDIO_ID = SoundIds.DressUp;

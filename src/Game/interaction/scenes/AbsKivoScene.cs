@@ -143,8 +143,24 @@ public abstract class AbsKivoScene : IKivoScene
         KivoScene.Destroy();
     }
 
-    List<IKivoUnit> UnitsInOrder() =>
-        [.. SceneUnitDict.Values.Where(unit => unit.IsStoredInSceneUnits).OrderBy(unit => unit.OrderCondition())];
+    /// <summary>
+    /// By depth, in the order of building. A villager or animal on a surface that the room orders comes after the gadgets
+    /// that stand on that surface, so that it is never drawn behind them.
+    /// </summary>
+    List<IKivoUnit> UnitsInOrder()
+    {
+        List<IKivoUnit> units = [.. SceneUnitDict.Values.Where(unit => unit.IsStoredInSceneUnits).OrderBy(unit => unit.OrderCondition())];
+        List<KivoDropperCatcherBehaviourDecoratorBase> surfaces =
+            [.. units.Select(unit => unit.Layer<KivoDropperCatcherBehaviourDecoratorBase>()).OfType<KivoDropperCatcherBehaviourDecoratorBase>()];
+        foreach (KivoDropperCatcherBehaviourDecoratorBase surface in surfaces)
+        {
+            if (surface.StandingFigures() is not [_, ..] figures)
+                continue;
+            int last = units.FindLastIndex(unit => unit.UnitIndex == surface.UnitIndex || surface.Bears(unit));
+            units.InsertRange(last + 1, figures);
+        }
+        return units;
+    }
 
     void OrderFrom(int first, List<IKivoUnit> units)
     {

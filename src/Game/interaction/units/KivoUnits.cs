@@ -43,6 +43,9 @@ public static class KivoUnits
         return picture;
     }
 
+    /// <summary>The depth of the room at which the room itself draws the unit: 0 the walls, 1 the floor and all on it.</summary>
+    public static int Depth(this IKivoUnit unit) => unit.KivoUnitCfg.defaultSortOrder / GameConfig.UNIT_ORDERS_PER_DEPTH;
+
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 
