@@ -100,6 +100,11 @@ public class AimingTests
             Assert.True(game.ShownShare(game.Unit(thing)) > 0.9f, $"{thing} is out of sight");
         }
 
+        game.Give("fish-dish", game.Head("Luna").Nudged(0, -60));
+        game.Wait(seconds: 2);
+        Assert.Equal(("left-armchair", true), (game.PlaceOf("Luna"), game.BodyOf("Luna").ifSeated));
+        AssertInFront(game, game.Unit("fish-dish"), game.Unit("left-armchair"));
+
         game.Give("blueberry-cake", game.Mouth("Luna"));
         game.Wait(seconds: 2);
         Assert.Equal((1, "left-armchair"), (game.TimesHeard(SoundIds.Eat), game.PlaceOf("Luna")));

@@ -99,6 +99,18 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     static IKivoUnit? FigureWith(IKivoUnit unit) =>
         unit.IsFigure() ? unit : unit.Container() is { } container ? FigureWith(container) : null;
 
+    /// <summary>
+    /// The height in front of which a figure and what it sits on are drawn: its feet, or the foot of its seat, which stands
+    /// on the floor in front of where the feet hang.
+    /// </summary>
+    static float FrontOf(IKivoUnit figure)
+    {
+        float feet = figure.TrsDropRoot.Position.Y;
+        return figure.Container() is { } seat && seat.Layer<IKivoDropperCatcher>() is null
+            ? MathF.Min(feet, seat.TrsSortRoot.Position.Y)
+            : feet;
+    }
+
     /// <summary>The figure that is drawn in front of all else that was hit, if one is.</summary>
     IKivoUnit? FigureInFront(IEnumerable<RaycastHit> hits)
     {
@@ -135,7 +147,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     {
         if (this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true } || FigureInFront(AimedHits().Concat(hits)) is not { } figure)
             return false;
-        float restY = MathF.Min(TrsDropRoot.Position.Y, figure.TrsDropRoot.Position.Y - InFrontOfFeet) - DropNodeOffset.Y;
+        float restY = MathF.Min(TrsDropRoot.Position.Y, FrontOf(figure) - InFrontOfFeet) - DropNodeOffset.Y;
         var landing = new Vector2(Root.Position.X, restY);
         Vector3 from = Root.Position;
         Root.Position = landing.WithZ(from.Z);
