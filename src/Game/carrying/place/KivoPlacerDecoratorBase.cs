@@ -13,6 +13,8 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     const float InFrontOfFeet = 0.1f;
 
     Tween? settling;
+
+    bool isLetGo;
     float? settledY;
 
     public kivoPlacerBehaviourItem PlacerBehaviourCfg { get; } = Tables.p_kivoPlacerBehaviour[behaviourId];
@@ -33,6 +35,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public int CurHoldedId { get; set; } = HoldArea.None;
 
     public bool ifPreOrder { get; set; }
+
+    /// <summary>Whether the unit is being placed because a finger has just let go of it.</summary>
+    protected bool IsLetGo => isLetGo;
 
     /// <summary>While the unit is settling, the height that its sort point will have.</summary>
     public float? SettledHeight => settling is { IsActive: true } ? settledY + SortNodeOffset.Y : null;
@@ -92,8 +97,13 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// <summary>Offers the unit to what was hit, front to back, and tells whether anything took it.</summary>
     protected virtual bool PlacerSetUpCheck(RaycastHit[] hits) => CheckInputCollider(FrontToBack(hits));
 
-    /// <summary>What lies under the middle of the unit's picture, front to back: what a child sees it put on.</summary>
-    protected RaycastHit[] AimedHits() => FrontToBack(KivoInteractUtils.HitsAt(this.PictureCentre().WithZ()));
+    /// <summary>
+    /// What lies under the middle of the unit's picture, front to back, when a child has just let it go: what they see it put
+    /// on. A holder or a behaviour that hands in hits of its own has chosen where the unit may go, and this is empty then.
+    /// </summary>
+    protected RaycastHit[] AimedHits() => IsLetGo ? UnderPicture() : [];
+
+    RaycastHit[] UnderPicture() => FrontToBack(KivoInteractUtils.HitsAt(this.PictureCentre().WithZ()));
 
     /// <summary>A villager or a pet, or one who wears or holds the unit given.</summary>
     static IKivoUnit? FigureWith(IKivoUnit unit) =>
@@ -145,7 +155,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// </summary>
     public bool LandBeforeFigure(IEnumerable<RaycastHit> hits)
     {
-        if (this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true } || FigureInFront(AimedHits().Concat(hits)) is not { } figure)
+        if (this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true } || FigureInFront(UnderPicture().Concat(hits)) is not { } figure)
             return false;
         float restY = MathF.Min(TrsDropRoot.Position.Y, FrontOf(figure) - InFrontOfFeet) - DropNodeOffset.Y;
         var landing = new Vector2(Root.Position.X, restY);
@@ -186,7 +196,18 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         OnOwn<RaycastHit[]>(EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK, PlacerOrDropCheck);
     }
 
-    void OnUnitDragEndHandle(Ray ray) => PlacerOrDropCheck(KivoInteractUtils.Raycast(ray));
+    void OnUnitDragEndHandle(Ray ray)
+    {
+        isLetGo = true;
+        try
+        {
+            PlacerOrDropCheck(KivoInteractUtils.Raycast(ray));
+        }
+        finally
+        {
+            isLetGo = false;
+        }
+    }
 
     void PlacerOrDropCheck(RaycastHit[] hits)
     {

@@ -30,7 +30,7 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
         RaycastHit[] aimed = AimedHits();
         if (PutOnRoleCheck(hits, aimed))
             return true;
-        if (ReachingRole() is var (role, side) && role.Takes(this))
+        if (IsLetGo && ReachingRole() is var (role, side) && role.Takes(this))
             return PlaceOnWhatIsSeen(role, aimed) || GiveTo(role, side == EBodyDirection.Left ? EBodyColliderType.LeftHand : EBodyColliderType.RightHand);
         return base.CheckInputCollider(hits);
     }
