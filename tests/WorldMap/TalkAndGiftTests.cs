@@ -105,7 +105,8 @@ public class TalkAndGiftTests
         // A villager setting out on the last stretch of their route, and the player resting a little before its end: the
         // villager walks into the player, and after the talk walks on over them, a step past, and turns back.
         (MapEntityNPC, Vector2, Vector2)? stretch = null;
-        game.WaitUntil(() => (stretch = Map.MapNpc.Values.Select(LastStretchAhead).FirstOrDefault(found => found is not null)) is not null, within: 120);
+        game.WaitUntil(() => (stretch = Map.MapNpc.Values.Select(LastStretchAhead).FirstOrDefault(found => found is not null))
+            is not null, within: 120);
         (MapEntityNPC walker, Vector2 heading, Vector2 end) = stretch!.Value;
         WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send((end - 1.3f * heading).WithZ());
         game.WaitUntil(() => Map.ifDialogue);
