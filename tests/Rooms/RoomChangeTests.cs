@@ -87,6 +87,41 @@ public class RoomChangeTests
         Assert.Equal("right-armchair", game.PlaceOf("Mina"));
     }
 
+    [GameTheory]
+    [InlineData(Room.Bedroom, "4", Room.DrawingRoom)]
+    [InlineData(Room.Garden, "3", Room.Greenhouse)]
+    public void EachClimberKeepsTheirOwnRungHoweverOftenTheChildGoesOutAndComesBack(Room room, string entrance, Room hall)
+    {
+        using var game = Playthrough.InRoom(room);
+        Node[] rungs = [.. game.Unit("ladder").Root.Child("node").Children];
+        (Spot low, Spot middle, Spot high) = (new Spot(rungs[0]), new Spot(rungs[1]), new Spot(rungs[2]));
+        Climb("Hugo", high);
+        Climb("Kai", low);
+
+        for (int visit = 0; visit < 3; visit++)
+        {
+            game.LeaveHouse();
+            game.WalkInto(entrance);
+            game.AwaitRoom(hall);
+            game.GoTo(room);
+        }
+        Climb("Bo", middle);
+
+        foreach ((string climber, Spot rung) in new[] { ("Hugo", high), ("Bo", middle), ("Kai", low) })
+        {
+            Assert.Equal("ladder", game.PlaceOf(climber));
+            Assert.InRange(Vector2.Distance(rung.World, game.Unit(climber).TrsSortRoot.Position.XY()), 0, 0.01f);
+            Assert.True(game.TryAim(game.Unit(climber)) is not null, $"{climber} cannot be seen on the ladder");
+        }
+
+        // Out of the bar onto the floor, and up the ladder by the feet.
+        void Climb(string villager, Spot rung)
+        {
+            game.PullFromBar(villager, onto: "floor");
+            game.Drag(villager, onto: rung);
+        }
+    }
+
     [GameFact]
     public void ARoomBuiltLaterWaitsForItsGuestsWhoAreOutInAnotherRoom()
     {

@@ -92,6 +92,73 @@ public class TalkAndGiftTests
             obstacles.Any(obstacle => MapWays.IsNear(obstacle, Vector2.Lerp(from, to, step / 20f), 0.45f)));
     }
 
+    [GameFact]
+    public void AVillagerWhoWalksOnOverThePlayerAfterATalkStartsNoOtherUntilTheyHaveParted()
+    {
+        using var game = Playthrough.OnMap();
+        using var listeners = new Subscriptions();
+        Dictionary<Node, Vector2> headings = [];
+        int talks = 0;
+        listeners.On<Node, Vector2>(WBEGameEvent.UPDATE_NPC_MOVE, (walker, heading) => headings[walker] = heading.Normalized());
+        listeners.On(WBEGameEvent.STOP_PLAYER_INPUT, () => talks++);
+
+        // A villager setting out on the last stretch of their route, and the player resting a little before its end: the
+        // villager walks into the player, and after the talk walks on over them, a step past, and turns back.
+        (MapEntityNPC, Vector2, Vector2)? stretch = null;
+        game.WaitUntil(() => (stretch = Map.MapNpc.Values.Select(LastStretchAhead).FirstOrDefault(found => found is not null))
+            is not null, within: 120);
+        (MapEntityNPC walker, Vector2 heading, Vector2 end) = stretch!.Value;
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send((end - 1.3f * heading).WithZ());
+        game.WaitUntil(() => Map.ifDialogue);
+        game.TapThrough();
+
+        // Whatever talk opens meanwhile is tapped through, as a child would.
+        game.WaitUntil(() =>
+        {
+            game.TapThrough();
+            return Vector2.Dot(walker.NodeRoot.Position.XY() - game.PlayerPlace, heading) < -1.5f;
+        }, within: 40);
+        Assert.Equal(1, talks);
+
+        // A villager walking towards an end of their route with some way to go, which way, and the end.
+        (MapEntityNPC, Vector2, Vector2)? LastStretchAhead(MapEntityNPC villager)
+        {
+            Vector2 at = villager.NodeRoot.LocalPosition.XY();
+            if (!headings.TryGetValue(villager.NodeRoot, out Vector2 heading))
+                return null;
+            foreach (Vector2[] route in MapEntityNPC.RandomNPCPosDict.Values)
+            {
+                foreach ((Vector2 from, Vector2 to) in new[] { (route[1], route[0]), (route[^2], route[^1]) })
+                {
+                    bool onIt = Vector2.Distance(from, at) + Vector2.Distance(at, to) - Vector2.Distance(from, to) < 0.01f;
+                    if (onIt && Vector2.Dot((to - at).Normalized(), heading) > 0.999f && Vector2.Distance(at, to) > 3.5f)
+                        return (villager, heading, to);
+                }
+            }
+            return null;
+        }
+    }
+
+    [GameTheory]
+    [InlineData(1.4f, 1)]
+    [InlineData(2.5f, 2)]
+    public void AfterATalkTheChildMeetsTheVillagerAgainOnlyOnceTheyHaveParted(float stepBack, int talks)
+    {
+        using var game = Playthrough.OnMap();
+        using var listeners = new Subscriptions();
+        int started = 0;
+        listeners.On(WBEGameEvent.STOP_PLAYER_INPUT, () => started++);
+        MapEntityNPC villager = Map.MapNpc.Values.First();
+        Meet(game, villager);
+        game.TapThrough();
+
+        game.WalkTo(villager.NodeRoot.Position.XY() - stepBack * Vector2.UnitY);
+        game.WalkTo(villager.NodeRoot.Position.XY(), until: () => Map.ifDialogue);
+        game.Wait(seconds: 1);
+
+        Assert.Equal(talks, started);
+    }
+
     [Fact]
     public void ATreesGiftIsStillInTheBagAfterARestart()
     {
@@ -244,7 +311,7 @@ public class TalkAndGiftTests
     /// <summary>Steps away from a villager and then up to them.</summary>
     static void Meet(Playthrough game, MapEntityNPC villager)
     {
-        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 1.5f * Vector3.UnitY);
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 2.5f * Vector3.UnitY);
         game.Step();
         game.WalkTo(villager.NodeRoot.Position.XY(), until: () => Map.ifDialogue);
         Assert.Equal(UIPanelID.Dialogue, OnTop);

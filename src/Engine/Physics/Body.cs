@@ -33,16 +33,16 @@ public sealed class Body : Component
         Node.Position = before;
     }
 
+    /// <summary>How far a collider is from the edge of the body; less than zero while they overlap.</summary>
+    public float GapTo(Collider other) =>
+        other.Contains(Center) ? -Radius : Vector2.Distance(Center, other.NearestEdgePoint(Center)) - Radius;
+
     protected internal override void LateUpdate()
     {
         if (!Layers.Includes(Camera.SeenLayers(), Node.Layer))
             return;
         FindNear(ColliderKind.Trigger, Radius);
-        for (int i = near.Count - 1; i >= 0; i--)
-        {
-            if (!near[i].Contains(Center) && Vector2.Distance(Center, near[i].NearestEdgePoint(Center)) >= Radius)
-                near.RemoveAt(i);
-        }
+        near.RemoveAll(trigger => GapTo(trigger) >= 0);
         touching.IntersectWith(near);
         foreach (Collider trigger in near)
         {

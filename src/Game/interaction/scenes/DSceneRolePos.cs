@@ -48,17 +48,26 @@ public readonly record struct DSceneRolePos(
     {
         AbsKivoScene.AddRoleDataToTargetScene(role, scene);
         IKivoUnit? container = scene.SceneUnitDict.GetValueOrDefault(ContainerIndex);
-        if (StoreType == ERoleStoreType.Holder)
-        {
-            var placer = role.RequireLayer<KivoPlacerDecoratorBase>();
-            container?.RequireLayer<IKivoHolder>().SetPlacerOnHolder(default, placer, holdTypeId, true);
-        }
+        if (StoreType == ERoleStoreType.Holder && container is not null)
+            PutOn(container.RequireLayer<KivoHolderDecorator>(), role);
         else
-        {
             container?.RequireLayer<IKivoDropperCatcher>().SetDropperOnCatcher(role.RequireLayer<KivoDropperDecorator>(), false);
-        }
         role.Root.LocalPosition = RoleLocalPos;
         if (role.Container() is null)
             EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(role.UnitIndex);
+    }
+
+    /// <summary>
+    /// Hands the character to its holder standing on the place that it had, not where the role bar left it: a holder
+    /// that gives out its places by nearness, as a ladder does its rungs, then gives back the same one.
+    /// </summary>
+    void PutOn(KivoHolderDecorator holder, IKivoUnit role)
+    {
+        if (holder.UsedHoldRootDict.GetValueOrDefault(holdTypeId) is { } holdRoot)
+        {
+            role.Root.SetParent(holdRoot);
+            role.Root.LocalPosition = RoleLocalPos;
+        }
+        holder.SetPlacerOnHolder(default, role.RequireLayer<KivoPlacerDecoratorBase>(), holdTypeId, true);
     }
 }

@@ -9,13 +9,29 @@ public sealed partial class MapEntityNPC
     const int MaxHighPraiseTimes = 3;
     const int PlainTalksPerAd = 3;
 
+    /// <summary>How far apart a villager and the player must get, once they have met, before they can meet again.</summary>
+    const float PartingGap = 1;
+
     static readonly List<int> FirstTalkList = [];
     static int NPCDialogueNumber, highPraiseTimes;
 
+    /// <summary>
+    /// Whether the player has stayed by this villager since their last talk began. A villager who walks on over a resting
+    /// player, or a step past them and back, has not met them anew.
+    /// </summary>
+    bool ifStillMet;
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        Listeners.EveryFrame(WatchParting);
+    }
+
     protected override void OnCollideWithPlayer()
     {
-        if (!BigmapManager.Instance.IsPlayerFree)
+        if (ifStillMet || !BigmapManager.Instance.IsPlayerFree)
             return;
+        ifStillMet = true;
         int firstLine = ChooseFirstLine();
         int? extra = DrawExtraLine();
         bool endsWithAd = extra is null && ++NPCDialogueNumber % PlainTalksPerAd == 0;
@@ -38,6 +54,13 @@ public sealed partial class MapEntityNPC
             return null;
         highPraiseTimes++;
         return HIGH_PRAISE_DIALOGUE_ID;
+    }
+
+    /// <summary>Measured between the circles that meet, the player's body and this villager's reach.</summary>
+    void WatchParting()
+    {
+        if (ifStillMet && View.TriggerCollider is { } reach && BigmapManager.Instance.Player.Body.GapTo(reach) >= PartingGap)
+            ifStillMet = false;
     }
 
     int ChooseFirstLine()

@@ -3,6 +3,9 @@ namespace com.fernwick.apps.Bigmap;
 /// <summary>The character that the child steers.</summary>
 public sealed class MapEntityPlayer(Node root) : MapEntity(root)
 {
+    /// <summary>The circle that slides along solid things and meets whatever it touches.</summary>
+    public Body Body => field ??= NodeRoot.Require<Body>();
+
     protected override MapUnitView InitView() => new MapPlayerView(NodeRoot);
 
     protected override void AddEvent()
