@@ -78,6 +78,13 @@ public sealed class AssetBundle
         file.Dispose();
     }
 
+    /// <summary>Closes the files of every loaded bundle.</summary>
+    public static void UnloadAllAssetBundles()
+    {
+        foreach (AssetBundle bundle in Loaded.Values)
+            bundle.Unload();
+    }
+
     internal static AssetKind KindOf(Type type) => type == typeof(Node) ? AssetKind.Template : Enum.Parse<AssetKind>(type.Name);
 
     /// <summary>Finds "bundle|name" among the loaded bundles and the resources.</summary>

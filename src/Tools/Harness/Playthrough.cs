@@ -64,5 +64,10 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    public void Dispose() => Platform.Dispose();
+    /// <summary>Also closes the bundles, whose files a test host would otherwise keep open by the thousand.</summary>
+    public void Dispose()
+    {
+        AssetBundle.UnloadAllAssetBundles();
+        Platform.Dispose();
+    }
 }
