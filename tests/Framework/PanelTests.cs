@@ -102,21 +102,24 @@ public class PanelTests
         Assert.Single(game.ClipsPlayed, "button-click");
     }
 
-    [GameFact]
-    public void LetterSpacingStartsAfreshOnEveryLine()
+    [GameTheory]
+    [InlineData(0, new float[] { 0, 10, 20, 0, 10 })]
+    [InlineData(0.5f, new float[] { -10, 0, 10, -5, 5 })]
+    [InlineData(1, new float[] { -20, -10, 0, -10, 0 })]
+    public void LetterSpacingStartsAfreshOnEveryLineAndKeepsItsAlignment(float alignment, float[] expected)
     {
         using var game = Playthrough.Empty();
         Text Label(float spacing)
         {
             var node = new RectNode("label") { Size = new Vector2(600) };
             node.Add(new TextSpacing { spacing = spacing });
-            return node.Add(new Text { Value = "abc\nde\n" });
+            return node.Add(new Text { Value = "abc\nde\n", Alignment = new Vector2(alignment, 0.5f) });
         }
 
         IEnumerable<float> shifts = Label(10).Glyphs.ToArray()
             .Zip(Label(0).Glyphs.ToArray(), (spaced, plain) => MathF.Round(spaced.Position.X - plain.Position.X));
 
-        Assert.Equal([0, 10, 20, 0, 10], shifts);
+        Assert.Equal(expected, shifts);
     }
 
     [GameTheory]

@@ -190,6 +190,28 @@ public class TalkAndGiftTests
         });
     }
 
+    [GameTheory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void AThingsNameIsSpacedOutInTheMiddleOfItsPlate(SystemLanguage language)
+    {
+        using var game = Playthrough.OnMap(new() { Language = language });
+        Bag[DataManager.Instance.p_bagUnit.Dict.Values.Single(item => item.name == "marble").id] = 1;
+        game.TapPanel("btn_bag");
+        game.TapPanel(game.Find("bagSV/content").Children.Single(cell => cell.Require<Text>("Text").Value == "1"));
+        var name = game.Find("txt_name").Require<Text>();
+        var plain = new RectNode("plain") { Size = name.RectNode.Size }
+            .Add(new Text { Value = name.Value, Font = name.Font, FontSize = name.FontSize, Alignment = name.Alignment });
+        PlacedGlyph[] spaced = name.Glyphs.ToArray(), unspaced = plain.Glyphs.ToArray();
+        static float Width(PlacedGlyph[] glyphs) => glyphs[^1].Position.X - glyphs[0].Position.X;
+        static float Middle(PlacedGlyph[] glyphs) => (glyphs[^1].Position.X + glyphs[0].Position.X) / 2;
+
+        Assert.Equal(unspaced.Length, spaced.Length);
+        Assert.InRange(Width(spaced) - Width(unspaced), 4f * (spaced.Length - 1), 10f * (spaced.Length - 1));
+        Assert.Equal(Middle(unspaced), Middle(spaced), 0.5f);
+        Assert.All(spaced, glyph => Assert.InRange(glyph.Position.X, name.RectNode.Rect.Min.X, name.RectNode.Rect.Max.X));
+    }
+
     [GameFact]
     public void AnAdvertisementFollowsEveryThirdPlainTalkAndPrecedesEverySecondLookInTheBag()
     {

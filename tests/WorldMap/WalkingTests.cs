@@ -73,6 +73,26 @@ public class WalkingTests
     }
 
     [GameFact]
+    public void TheWaterfallRunsDownBeforeThePlayersEyes()
+    {
+        using var game = Playthrough.OnMap();
+        Node fall = game.Find("map/db/waterfall-1");
+        Map.Player.NodeRoot.Position = fall.Position + new Vector3(2, -3, 0);
+        WBEGameEvent.SYNC_BIGMAP_CAMERA_POS.Send();
+        game.Wait(seconds: 1);
+        Texture water = fall.Require<SpriteRenderer>("sheet").Sprite!.Texture;
+        float Top() => Assert.Single(Runtime.Draw().Quads.ToArray(),
+            quad => quad.Texture == water && Screen.Bounds.Contains(quad.Bounds.Center)).Uv.Y;
+
+        float before = Top();
+        game.Wait(seconds: 1);
+        float after = Top();
+
+        Assert.True(water.Repeats, "the water would scroll over its neighbours on the atlas");
+        Assert.Equal(0.45f, ((before - after) % 1 + 1) % 1, 0.01f);
+    }
+
+    [GameFact]
     public void AVisitOpensTheRoomAndEndsOnItsDoorstep()
     {
         using var game = Playthrough.OnMap();

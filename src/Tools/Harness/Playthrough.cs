@@ -64,7 +64,7 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    // Many playthroughs run one after another in a test process, and each would otherwise leave its bundles' files open.
+    /// <summary>Also closes the bundles, whose files a test host would otherwise keep open by the thousand.</summary>
     public void Dispose()
     {
         AssetBundle.UnloadAllAssetBundles();

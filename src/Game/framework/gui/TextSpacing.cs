@@ -8,10 +8,13 @@ public sealed class TextSpacing : Component, ITextEffect
 
     public void ModifyMesh(Span<PlacedGlyph> vh)
     {
+        // A wider line keeps the place that its alignment gives it: a centred name stays in the middle of its plate.
+        float alignment = Node.GetComponent<Text>()?.Alignment.X ?? 0;
         for (Line line = LineAt(vh, 0); line.countVertexIndex > 0; line = LineAt(vh, line.endVertexIndex + 1))
         {
+            float start = -spacing * (line.countVertexIndex - 1) * alignment;
             for (int i = line.startVertexIndex; i <= line.endVertexIndex; i++)
-                vh[i] = vh[i] with { Position = vh[i].Position + new Vector2(spacing * (i - line.startVertexIndex), 0) };
+                vh[i] = vh[i] with { Position = vh[i].Position + new Vector2(start + spacing * (i - line.startVertexIndex), 0) };
         }
     }
 
