@@ -155,7 +155,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// </summary>
     public bool LandBeforeFigure(IEnumerable<RaycastHit> hits)
     {
-        if (this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true } || FigureInFront(UnderPicture().Concat(hits)) is not { } figure)
+        // Villagers and pets are given their places by what they stand on, in front of others or not.
+        if (this.IsFigure() || this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true }
+            || FigureInFront(UnderPicture().Concat(hits)) is not { } figure)
             return false;
         float restY = MathF.Min(TrsDropRoot.Position.Y, FrontOf(figure) - InFrontOfFeet) - DropNodeOffset.Y;
         var landing = new Vector2(Root.Position.X, restY);
