@@ -46,7 +46,7 @@ public sealed partial class Playthrough
     /// scrolling the room at the screen's edges on the way. It stops early if the unit is used up.
     /// </summary>
     public Finger Carry(Finger finger, Spot to) => to.ForPicture
-        ? Carry(finger, to, load => PictureOf(load.Root).Center)
+        ? Carry(finger, to, load => load.PictureCentre())
         : Carry(finger, to, load => load.Root.Position.XY() + load.DropNodeOffset);
 
     /// <summary>The same, bringing some world point of what the finger carries onto the place.</summary>

@@ -47,7 +47,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         Camera camera = Manager.KivoCam;
         return body.X >= surface.X && body.Max.X <= surface.Max.X
             && feet.Y + size.Y <= camera.Node.Position.Y + camera.OrthographicSize + CeilingSlack
-            && !Scene.SceneUnitDict.Values.Any(other => other.UnitIndex != unit.UnitIndex && Blocks(other, body));
+            && !Scene.SceneUnitDict.Values.Any(other => other.UnitIndex != unit.UnitIndex && Blocks(other, body, surface));
     }
 
     /// <summary>Whether a still thing with a use, such as a gadget, stands on this surface at the same depth of the room.</summary>
@@ -77,24 +77,23 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// A shelf of the same furniture above, in the way of the body; or a still thing that would hide it, because it stands on
     /// this surface or is drawn in front of it.
     /// </summary>
-    bool Blocks(IKivoUnit other, Rect body)
+    bool Blocks(IKivoUnit other, Rect body, Rect surface)
     {
         if (other.Layer<KivoDropperCatcherBehaviourDecoratorBase>() is { } shelf)
         {
             return shelf != this && shelf.CanBeSearched() && IsInPlaneOf(other) && shelf.SurfaceBounds is var above
-                && above.Y > body.Y && above.Overlaps(body) && IsStackedWith(above);
+                && above.Y > body.Y && above.Overlaps(body) && AreStacked(surface, above);
         }
         return IsStill(other) && (other.OrderCondition() > OrderCondition() || Bears(other))
             && KivoUnits.PictureOf(other.Root) is { } picture && picture.Overlaps(body);
     }
 
     /// <summary>
-    /// Whether another surface is a shelf of the same furniture as this one, the two as wide as each other for the most part.
+    /// Whether two surfaces, one over the other, are shelves of the same furniture: as wide as each other for the most part.
     /// A small shelf on the wall over the end of a table is behind whoever stands on the table.
     /// </summary>
-    bool IsStackedWith(Rect other)
+    static bool AreStacked(Rect own, Rect other)
     {
-        Rect own = SurfaceBounds;
         float shared = MathF.Min(own.Max.X, other.Max.X) - MathF.Max(own.X, other.X);
         return shared >= StackedShare * MathF.Min(own.Width, other.Width);
     }

@@ -22,7 +22,7 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     public void SetCatcher(KivoDropperCatcherBehaviourDecoratorBase? catcher) => DropperCatcher = catcher;
 
-    /// <summary>Whether the unit comes down like a dropped thing. A balloon floats up, and a villager is placed.</summary>
+    /// <summary>Whether the unit comes down like a dropped thing. A balloon floats up to its catcher.</summary>
     public virtual bool FallsToTheGround => true;
 
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;

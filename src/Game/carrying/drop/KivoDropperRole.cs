@@ -4,8 +4,6 @@ namespace com.fernwick.apps.KivoInteract;
 public sealed class KivoDropperRole(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoDropperDecorator(unit, behaviourId, behaviourResId)
 {
-    public override bool FallsToTheGround => false;
-
     protected override void AddEvent()
     {
         base.AddEvent();

@@ -13,8 +13,6 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     const float InFrontOfFeet = 0.1f;
 
     Tween? settling;
-
-    bool isLetGo;
     float? settledY;
 
     public kivoPlacerBehaviourItem PlacerBehaviourCfg { get; } = Tables.p_kivoPlacerBehaviour[behaviourId];
@@ -37,7 +35,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public bool ifPreOrder { get; set; }
 
     /// <summary>Whether the unit is being placed because a finger has just let go of it.</summary>
-    protected bool IsLetGo => isLetGo;
+    protected bool IsLetGo { get; private set; }
 
     /// <summary>While the unit is settling, the height that its sort point will have.</summary>
     public float? SettledHeight => settling is { IsActive: true } ? settledY + SortNodeOffset.Y : null;
@@ -200,14 +198,14 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
 
     void OnUnitDragEndHandle(Ray ray)
     {
-        isLetGo = true;
+        IsLetGo = true;
         try
         {
             PlacerOrDropCheck(KivoInteractUtils.Raycast(ray));
         }
         finally
         {
-            isLetGo = false;
+            IsLetGo = false;
         }
     }
 

@@ -90,15 +90,17 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
         if (!ifHandheld)
             return null;
         Vector2 picture = this.PictureCentre();
-        return KivoHolderRoleNew.AllRoles
-            .Where(role => role.UnitInScene == UnitInScene)
-            .Select(role => role.LiveBody?.ArmRaisedFor(Root) is { } side ? (role, side) : ((KivoHolderRoleNew, EBodyDirection)?)null)
-            .OfType<(KivoHolderRoleNew Role, EBodyDirection Side)>()
-            .Select(reach => (reach, away: Vector2.Distance(reach.Role.LiveBody!.HandPosition(reach.Side).XY(), picture)))
-            .Where(reach => reach.away <= HandReach)
-            .OrderBy(reach => reach.away)
-            .Select(reach => ((KivoHolderRoleNew, EBodyDirection)?)reach.reach)
-            .FirstOrDefault();
+        (KivoHolderRoleNew, EBodyDirection)? nearest = null;
+        float nearestAway = float.MaxValue;
+        foreach (KivoHolderRoleNew role in KivoHolderRoleNew.AllRoles)
+        {
+            if (role.UnitInScene != UnitInScene || role.LiveBody is not { } body || body.ArmRaisedFor(Root) is not { } side)
+                continue;
+            float away = Vector2.Distance(body.HandPosition(side).XY(), picture);
+            if (away <= HandReach && away < nearestAway)
+                (nearest, nearestAway) = ((role, side), away);
+        }
+        return nearest;
     }
 
     /// <summary>
