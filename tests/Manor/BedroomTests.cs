@@ -23,6 +23,8 @@ public class BedroomTests
 
         game.Tap("bed-curtain");
         Assert.True(game.Unit("bed-curtain").Root.Child("curtain/ll").Active);
+        // Once the curtains have closed, nothing of her shows to be picked up.
+        game.Wait(seconds: 1);
         Assert.Throws<PlaythroughException>(() => game.PickUp("Luna"));
         game.Tap("bed-curtain");
         game.Drag("Luna", onto: "floor");

@@ -77,7 +77,8 @@ public class CarryingTests
         Assert.Null(ball.Layer<IKivoDropper>());
 
         game.Drag(train, onto: Spot.At(760, 905));
-        foreach ((float height, bool inFront) in new[] { (970f, true), (860f, false), (960f, true) })
+        // Behind the train last: from there, hidden, it cannot be picked up again.
+        foreach ((float height, bool inFront) in new[] { (970f, true), (960f, true), (860f, false) })
         {
             game.Drag(ball, onto: Spot.At(770, height));
             Assert.Equal("floor", game.PlaceOf("ball"));

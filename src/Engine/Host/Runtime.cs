@@ -39,6 +39,13 @@ public static class Runtime
     /// <summary>What the screen shows now. The list is reused by the next call.</summary>
     public static DrawList Draw() => Frames.Build();
 
+    /// <summary>
+    /// What the screen showed as this step began, by which a touch is judged: the frame drawn after the last step. A window
+    /// takes in the pointer just before the first step after a frame. A host that did not draw then, having no screen, is
+    /// shown the frame that it would have drawn.
+    /// </summary>
+    public static DrawList ShownFrame() => Frames.ShownAt >= Time.FrameCount - 1 ? Frames.Shown : Frames.Build();
+
     /// <summary>Has the platform draw an area of a frame into a new texture.</summary>
     internal static Texture Capture(DrawList frame, Rect area) =>
         new((int)area.Width, (int)area.Height, Platform.Capture(frame, area));

@@ -26,6 +26,19 @@ public sealed class DrawList
     /// <summary>Whether the quads paint the whole screen, so that it need not be cleared.</summary>
     public bool IsCovered { get; private set; }
 
+    /// <summary>Below this alpha a pixel neither shows nor hides anything.</summary>
+    public const float SolidAlpha = 0.5f;
+
+    /// <summary>The renderers whose drawings are solid at a point of the screen, the one in front first.</summary>
+    public IEnumerable<Renderer> SolidAt(Vector2 point)
+    {
+        for (int i = quads.Count - 1; i >= 0; i--)
+        {
+            if (sources[i] is { } source && quads[i].AlphaAt(point) >= SolidAlpha)
+                yield return source;
+        }
+    }
+
     internal void Clear()
     {
         quads.Clear();

@@ -5,12 +5,23 @@ namespace Kivo.Engine;
 /// <summary>Walks the world once for each camera and lists what it sees in drawing order.</summary>
 sealed class FrameBuilder
 {
-    readonly DrawList list = new();
+    readonly DrawList shown = new(), captured = new();
     readonly List<Entry> entries = [];
+    DrawList list;
     int cullingMask;
+
+    public FrameBuilder() => list = shown;
+
+    /// <summary>The step after which the screen was last drawn; -1 before the first frame.</summary>
+    public int ShownAt { get; private set; } = -1;
+
+    /// <summary>The last frame that was drawn whole, until the next.</summary>
+    public DrawList Shown => shown;
 
     public DrawList Build()
     {
+        list = shown;
+        ShownAt = Time.FrameCount;
         list.Clear();
         Camera.Live.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (Camera camera in Camera.Live)
@@ -23,6 +34,7 @@ sealed class FrameBuilder
     /// <summary>What one camera alone would show in an area of the screen, were it aimed at a world point.</summary>
     public DrawList Build(Camera camera, Vector2 aim, Rect area)
     {
+        list = captured;
         list.Clear();
         DrawView(camera, camera.WorldToScreen * Matrix3x2.CreateTranslation(area.Center - camera.WorldToScreenPoint(aim)), area);
         list.Finish();

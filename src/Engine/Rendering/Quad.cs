@@ -21,6 +21,24 @@ public readonly record struct Quad(
         Placement is { M12: 0, M21: 0 } && Mask.Texture is null
         && Bounds.Intersect(Clip) is { Width: > Screen.Width - 0.01f, Height: > Screen.Height - 0.01f };
 
+    /// <summary>How opaque it is at a point of the screen, its clipping and mask included, from 0 to 1.</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        if (!Clip.Contains(point) || !Bounds.Contains(point) || !Matrix3x2.Invert(Placement, out Matrix3x2 toSquare))
+            return 0;
+        Vector2 square = Vector2.Transform(point, toSquare);
+        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
+            return 0;
+        var uv = new Vector2(Uv.X + square.X * Uv.Width, Uv.Y + (1 - square.Y) * Uv.Height);
+        float alpha = Texture.AlphaAt(uv) * Color.A;
+        if (alpha > 0 && Mask.Texture is { } mask)
+        {
+            Vector2 maskUv = Vector2.Transform(point, Mask.ScreenToUv);
+            alpha *= Mask.Region.Contains(maskUv) ? mask.AlphaAt(maskUv) : 0;
+        }
+        return alpha;
+    }
+
     /// <summary>The part of an upright quad that lies in an area of the screen.</summary>
     internal Quad Cropped(Rect area)
     {

@@ -4,6 +4,7 @@ namespace Kivo.Engine;
 public sealed class Texture : IDisposable
 {
     Func<Stream>? open;
+    Coverage? coverage;
 
     public Texture(int width, int height, byte[] pixels) : this(width, height, () => new MemoryStream(pixels))
     {
@@ -40,6 +41,9 @@ public sealed class Texture : IDisposable
         return pixels;
     }
 
+    /// <summary>How opaque it is at fractions of it from its top left, from 0 to 1; read once, at half resolution.</summary>
+    public float AlphaAt(Vector2 uv) => (coverage ??= Coverage.Of(this)).At(uv);
+
     /// <summary>Frees a texture that the game made; it is no longer drawn.</summary>
-    public void Dispose() => open = null;
+    public void Dispose() => (open, coverage) = (null, null);
 }

@@ -5,13 +5,11 @@ namespace Kivo.Tools.Harness;
 // Aiming as a child does, by the pictures of things rather than by their hit areas, and looking at where things end up.
 public sealed partial class Playthrough
 {
-    /// <summary>Below this share of its alpha a pixel hides nothing and shows nothing.</summary>
-    const float SolidAlpha = 0.5f;
-
     /// <summary>The distance in pixels between the points of a drawing that are looked at.</summary>
     const float LookStep = 6;
 
-    readonly Dictionary<Texture, byte[]> pixelsOf = [];
+    /// <summary>How many looked-at points in from its rim the middle of what shows of a thing lies, if it is big enough.</summary>
+    const int RimSteps = 2;
 
     /// <summary>Where a villager's mouth is drawn, whichever face it pulls. Food is carried there by its picture.</summary>
     public Spot Mouth(string villager) =>
@@ -51,68 +49,81 @@ public sealed partial class Playthrough
     /// </summary>
     public float ShownShare(IKivoUnit unit)
     {
+        (int own, List<Vector2> shown) = Shown(unit.Root, alone: false);
+        return own == 0 ? 0 : (float)shown.Count / own;
+    }
+
+    /// <summary>
+    /// A screen point in the middle of what shows of a unit, away from its rim, where a child would press it; null if too
+    /// little of it shows on the room.
+    /// </summary>
+    public static Vector2? ShownMiddle(IKivoUnit unit)
+    {
+        List<Vector2> shown = Shown(unit.Root, alone: true).Shown.FindAll(IsOnRoom);
+        var cells = shown.Select(Cell).ToHashSet();
+        for (int rim = 0; rim < RimSteps; rim++)
+        {
+            HashSet<(int, int)> inner = [.. cells.Where(cell => Neighbours(cell).All(cells.Contains))];
+            if (inner.Count == 0)
+                break;
+            cells = inner;
+        }
+        if (cells.Count == 0)
+            return null;
+        Vector2 mean = cells.Aggregate(Vector2.Zero, (sum, cell) => sum + Point(cell)) / cells.Count;
+        return cells.Select(Point).MinBy(point => Vector2.DistanceSquared(point, mean));
+
+        static IEnumerable<(int, int)> Neighbours((int X, int Y) cell) =>
+            [(cell.X - 1, cell.Y), (cell.X + 1, cell.Y), (cell.X, cell.Y - 1), (cell.X, cell.Y + 1)];
+    }
+
+    /// <summary>
+    /// How many looked-at points of the screen a node's drawing is solid at, and those at which it shows: with what it carries,
+    /// or alone, without the things that lie in it or on it.
+    /// </summary>
+    static (int Own, List<Vector2> Shown) Shown(Node owner, bool alone)
+    {
         DrawList frame = Runtime.Draw();
         ReadOnlySpan<Quad> quads = frame.Quads;
         ReadOnlySpan<Renderer?> sources = frame.Sources;
-        (int own, int shown) = (0, 0);
+        HashSet<(int, int)> own = [];
+        List<Vector2> shown = [];
         for (int i = 0; i < quads.Length; i++)
         {
-            if (sources[i]?.Node.IsWithin(unit.Root) != true)
+            if (!Owns(sources[i]))
                 continue;
             Rect area = quads[i].Bounds.Intersect(quads[i].Clip).Intersect(Screen.Bounds);
-            for (float y = area.Y + LookStep / 2; y < area.Max.Y; y += LookStep)
+            for (int y = (int)MathF.Floor(area.Y / LookStep); y * LookStep < area.Max.Y; y++)
             {
-                for (float x = area.X + LookStep / 2; x < area.Max.X; x += LookStep)
+                for (int x = (int)MathF.Floor(area.X / LookStep); x * LookStep < area.Max.X; x++)
                 {
-                    var point = new Vector2(x, y);
-                    if (AlphaAt(quads[i], point) < SolidAlpha)
-                        continue;
-                    own++;
-                    if (!IsCovered(point, i, quads, sources, unit.Root))
-                        shown++;
+                    Vector2 point = Point((x, y));
+                    if (quads[i].AlphaAt(point) >= DrawList.SolidAlpha && own.Add((x, y)) && OnTop(point, quads, sources))
+                        shown.Add(point);
                 }
             }
         }
-        return own == 0 ? 0 : (float)shown / own;
-    }
+        return (own.Count, shown);
 
-    bool IsCovered(Vector2 point, int below, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources, Node owner)
-    {
-        for (int j = below + 1; j < quads.Length; j++)
+        bool Owns(Renderer? source) =>
+            source is not null && (alone ? UnitOf(source.Node) == owner : source.Node.IsWithin(owner));
+
+        // Whether the drawing in front at a point is one of the node's own.
+        bool OnTop(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
         {
-            if (sources[j]?.Node.IsWithin(owner) != true && quads[j].Bounds.Contains(point) && AlphaAt(quads[j], point) >= SolidAlpha)
-                return true;
+            for (int j = quads.Length - 1; j >= 0; j--)
+            {
+                if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
+                    return Owns(sources[j]);
+            }
+            return false;
         }
-        return false;
     }
 
-    /// <summary>How opaque a quad is at a point of the screen, its mask and clipping included.</summary>
-    float AlphaAt(in Quad quad, Vector2 point)
-    {
-        if (!quad.Clip.Contains(point) || !Matrix3x2.Invert(quad.Placement, out Matrix3x2 toSquare))
-            return 0;
-        Vector2 square = Vector2.Transform(point, toSquare);
-        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
-            return 0;
-        var uv = new Vector2(quad.Uv.X + square.X * quad.Uv.Width, quad.Uv.Y + (1 - square.Y) * quad.Uv.Height);
-        float alpha = AlphaOf(quad.Texture, uv) * quad.Color.A;
-        if (quad.Mask.Texture is { } mask)
-            alpha *= MaskAt(quad.Mask, mask, point);
-        return alpha;
-    }
+    /// <summary>The root of the unit that a node is part of.</summary>
+    static Node? UnitOf(Node? node) => node is null || node.Tag == AbsKivoView.UnitTag ? node : UnitOf(node.Parent);
 
-    float MaskAt(Overlay mask, Texture texture, Vector2 point)
-    {
-        Vector2 uv = Vector2.Transform(point, mask.ScreenToUv);
-        return mask.Region.Contains(uv) ? AlphaOf(texture, uv) : 0;
-    }
+    static (int X, int Y) Cell(Vector2 point) => ((int)MathF.Floor(point.X / LookStep), (int)MathF.Floor(point.Y / LookStep));
 
-    float AlphaOf(Texture texture, Vector2 uv)
-    {
-        if (!pixelsOf.TryGetValue(texture, out byte[]? pixels))
-            pixelsOf[texture] = pixels = texture.ReadPixels();
-        int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
-        int y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
-        return pixels[((y * texture.Width) + x) * 4 + 3] / 255f;
-    }
+    static Vector2 Point((int X, int Y) cell) => new((cell.X + 0.5f) * LookStep, (cell.Y + 0.5f) * LookStep);
 }

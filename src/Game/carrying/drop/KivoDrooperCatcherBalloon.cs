@@ -6,5 +6,8 @@ public sealed class KivoDrooperCatcherBalloon(IKivoUnit unit, int behaviourId, i
 {
     public override bool CanBeSearched() => false;
 
+    /// <summary>A balloon drifts up or across to the nearest point of its place.</summary>
+    public override Vector2 LandingOf(KivoDropperDecorator dropper) => GetTheLatestPointByDropper(dropper.Root.Position);
+
     protected override void Init() => UnitInScene?.BalloonCatcher = this;
 }

@@ -31,7 +31,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// <summary>Whether a unit let go over the surface may fall onto it.</summary>
     public bool Catches(KivoDropperDecorator dropper) =>
         CanBeSearched() && !Root.IsWithin(dropper.Root)
-        && HasRoomFor(dropper.Outermost(), GetTheLatestPointByDropper(dropper.Root.Position));
+        && HasRoomFor(dropper.Outermost(), LandingOf(dropper));
 
     /// <summary>
     /// Whether a unit can stand with its feet at a point of the surface. Anything can but a figure, whose body must be over

@@ -22,14 +22,45 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
     /// </summary>
     public virtual bool CanBeSearched() => Root.Active;
 
+    /// <summary>How far, in world units, below a surface a thing may be let go and still come down on it.</summary>
+    const float LandingSlack = 0.1f;
+
     /// <summary>The nearest point of the outline straight above or below a position, or else its nearest corner.</summary>
     public Vector2 GetTheLatestPointByDropper(Vector3 position)
     {
         Vector2 from = position.XY();
-        PolygonCollider area = DropperHolderArea;
-        Vector2[] corners = [.. area.Points.Select(point => area.Node.ToWorld(point + area.Offset))];
+        Vector2[] corners = Outline();
         Vector2[] crossings = [.. KivoInteractUtils.CrossingsAt(from, [.. corners, corners[0]])];
         return (crossings.Length > 0 ? crossings : corners).MinBy(point => Vector2.Distance(point, from));
+    }
+
+    /// <summary>
+    /// Where on the surface a unit that is let go comes down, its drop point first: where it is, if that is on the surface;
+    /// else the nearest point of the outline straight below it; null if the surface lies nowhere below it. A thing falls; it
+    /// never rises or jumps aside onto a shelf.
+    /// </summary>
+    public Vector2? LandingBelow(Vector2 feet)
+    {
+        Vector2[] corners = Outline();
+        if (DropperHolderArea.Contains(feet))
+            return feet;
+        Vector2? landing = null;
+        foreach (Vector2 crossing in KivoInteractUtils.CrossingsAt(feet, [.. corners, corners[0]]))
+        {
+            if (crossing.Y <= feet.Y + LandingSlack && crossing.Y > (landing?.Y ?? float.NegativeInfinity))
+                landing = crossing;
+        }
+        return landing;
+    }
+
+    /// <summary>Where a dropper that falls onto this surface comes down: straight below it where it can, else the nearest point.</summary>
+    public virtual Vector2 LandingOf(KivoDropperDecorator dropper) =>
+        LandingBelow(dropper.TrsDropRoot.Position.XY()) ?? GetTheLatestPointByDropper(dropper.TrsDropRoot.Position);
+
+    Vector2[] Outline()
+    {
+        PolygonCollider area = DropperHolderArea;
+        return [.. area.Points.Select(point => area.Node.ToWorld(point + area.Offset))];
     }
 
     public void SetDropperOnCatcher(KivoDropperDecorator dropper, bool ifOrder)

@@ -27,19 +27,24 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;
 
-    /// <summary>Finds the surface whose landing point is nearest.</summary>
+    /// <summary>
+    /// Finds the surface on which the unit comes down: the first one straight below it. Only where no surface lies below, the
+    /// one whose nearest point is nearest; the nearest of all would lift a thing onto a shelf above or beside it.
+    /// </summary>
     public virtual bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher)
     {
-        catcher = Scene.SceneDropperCatcher.Values
-            .Where(surface => surface.Catches(this))
-            .MinBy(surface => Vector2.Distance(surface.GetTheLatestPointByDropper(Root.Position), Root.Position.XY()));
+        Vector2 feet = TrsDropRoot.Position.XY();
+        List<KivoDropperCatcherBehaviourDecoratorBase> surfaces = [.. Scene.SceneDropperCatcher.Values.Where(surface => surface.Catches(this))];
+        catcher = surfaces.Where(surface => surface.LandingBelow(feet) is not null).MaxBy(surface => surface.LandingBelow(feet)!.Value.Y)
+            ?? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet));
         return catcher is not null;
     }
 
     public void DropToTheDropperCatcher(KivoDropperCatcherBehaviourDecoratorBase catcher)
     {
+        Vector2 landing = catcher.LandingOf(this);
         catcher.SetDropperOnCatcher(this, false);
-        DropperPos = catcher.GetTheLatestPointByDropper(Root.Position) - DropNodeOffset;
+        DropperPos = landing - DropNodeOffset;
         fall = Root.TweenFall(DropperPos, OnFirstDropHandle).OnComplete(OnDropOverHandle);
         ReorderScene();
     }

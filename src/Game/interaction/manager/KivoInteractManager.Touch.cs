@@ -23,7 +23,12 @@ public sealed partial class KivoInteractManager
     /// <summary>The gesture of each finger that is down.</summary>
     public Dictionary<int, KivoGesture> GestureDict { get; } = [];
 
-    /// <summary>The units that a touch at a screen point would select, topmost first.</summary>
+    /// <summary>
+    /// The units that a touch at a screen point would select, the one that the child sees there first. The frontmost drawing at
+    /// the point of a unit that is hit there decides, as the screen showed it when the finger went down: that unit, or what
+    /// holds or wears it. Behind that drawing nothing is reached. Where no such drawing is under the finger, the generous hit
+    /// areas of small things decide by their order, topmost first, as long as nothing hides them there.
+    /// </summary>
     public List<UnitHit> UnitsAt(Vector2 screenPos)
     {
         List<UnitHit> hits = [];
@@ -32,8 +37,55 @@ public sealed partial class KivoInteractManager
             if (ShownScene.OwnerOf(hit.Collider) is { } unit)
                 hits.Add(new UnitHit(unit.UnitIndex, hit));
         }
-        List<UnitHit> selectable = hits.FindAll(hit => AllUnitDict[hit.key].CanBeSelected(hit, hits));
-        return [.. selectable.OrderByDescending(hit => AllUnitDict[hit.key].GetSelectPriority(hit, selectable))];
+        (List<IKivoUnit> front, HashSet<IKivoUnit> drawn) = Seen(screenPos, hits);
+        List<UnitHit> selectable = hits.FindAll(hit => AllUnitDict[hit.key].CanBeSelected(hit, hits)
+            && (front.Exists(unit => unit.UnitIndex == hit.key) || !drawn.Contains(AllUnitDict[hit.key])));
+        // Of a unit's own hit areas, the one where it takes things in comes last: a press there is meant for the unit itself.
+        return [.. selectable.OrderBy(hit => Rank(front, hit.key))
+            .ThenByDescending(hit => AllUnitDict[hit.key].GetSelectPriority(hit, selectable))
+            .ThenBy(hit => AllUnitDict[hit.key].Layer<KivoHolderDecorator>()?.TriggerInfo.IsHit(hit.value) == true)];
+    }
+
+    /// <summary>
+    /// The units of the frontmost drawing at a screen point that belongs to a unit hit there, itself first and then what holds
+    /// or wears it; and all units hit there whose drawings are solid at the point. Something that can be carried counts as hit
+    /// wherever it is drawn, also where its hit area falls short of the picture, and is added to the hits then. Drawings of
+    /// what is not hit there, such as a room's dusk, scenery and sparkles, neither take the touch nor hide anything.
+    /// </summary>
+    (List<IKivoUnit> Front, HashSet<IKivoUnit> Drawn) Seen(Vector2 screenPos, List<UnitHit> hits)
+    {
+        Dictionary<Node, IKivoUnit> byRoot = ShownScene.SceneUnitDict.Values.ToDictionary(unit => unit.Root);
+        List<IKivoUnit> front = [];
+        HashSet<IKivoUnit> drawn = [];
+        foreach (Renderer renderer in Runtime.ShownFrame().SolidAt(screenPos))
+        {
+            List<IKivoUnit> chain = [];
+            for (Node? node = renderer.Node; node is not null; node = node.Parent)
+            {
+                if (node.Tag == AbsKivoView.UnitTag && byRoot.TryGetValue(node, out IKivoUnit? unit))
+                    chain.Add(unit);
+            }
+            if (front.Count == 0 && chain.Exists(unit => IsHit(unit) || TakesByPicture(unit)))
+                front = chain;
+            drawn.UnionWith(chain.Where(IsHit));
+        }
+        return (front, drawn);
+
+        bool IsHit(IKivoUnit unit) => hits.Exists(hit => hit.key == unit.UnitIndex);
+
+        bool TakesByPicture(IKivoUnit unit)
+        {
+            if (unit.Layer<KivoDraggerDecorator>()?.DragCollider is not { IsActiveAndEnabled: true } handle)
+                return false;
+            hits.Add(new UnitHit(unit.UnitIndex, new RaycastHit(handle, KivoCam.ScreenToWorldPoint(screenPos))));
+            return true;
+        }
+    }
+
+    static int Rank(List<IKivoUnit> front, KivoIndex unit)
+    {
+        int rank = front.FindIndex(shown => shown.UnitIndex == unit);
+        return rank < 0 ? int.MaxValue : rank;
     }
 
     void ListenToTouches()

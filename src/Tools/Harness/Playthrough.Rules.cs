@@ -1,0 +1,97 @@
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tools.Harness;
+
+// The two rules that every room keeps for every thing in it, as a child finds them: a press on what shows of a thing lifts
+// that thing, and a thing that is let go comes to rest below where it was let go, in sight.
+public sealed partial class Playthrough
+{
+    /// <summary>How far, in pixels, a thing let go may end above or beside the place where its picture was let go.</summary>
+    public const float LandingSlack = 40;
+
+    /// <summary>The least share of a thing's drawing that must show where it comes to rest.</summary>
+    public const float LeastShownAtRest = 0.5f;
+
+    const float NudgeHeight = 20;
+
+    /// <summary>
+    /// The things of the room on show that a child can see and lift, not worn or held by anyone; villagers and pets too.
+    /// </summary>
+    public static List<IKivoUnit> LooseThings() =>
+        [.. Manager.ShownScene.SceneUnitDict.Values
+            .Where(unit => unit.Layer<KivoDraggerDecorator>() is not null && unit.Root.ActiveInHierarchy && !unit.Root.IsFlat
+                && !IsOnSomeone(unit))
+            .OrderBy(unit => unit.Root.Position.X)];
+
+    /// <summary>Whether a thing is worn or held by a villager or a pet, or lies on one.</summary>
+    public static bool IsOnSomeone(IKivoUnit unit) =>
+        unit.Container() is { } container && (container.IsFigure() || IsOnSomeone(container));
+
+    /// <summary>
+    /// Presses the middle of what shows of a thing, after bringing it into view, and tells what the press lifts; then puts
+    /// that down again where it was. Null when too little of the thing shows to be pressed.
+    /// </summary>
+    public (IKivoUnit? Lifted, Vector2 At)? PressMiddle(IKivoUnit thing)
+    {
+        BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+        Step();
+        if (ShownMiddle(thing) is not { } middle)
+            return null;
+        // Each unit of the room, with what it was on.
+        Dictionary<IKivoUnit, IKivoUnit?> before = Manager.ShownScene.SceneUnitDict.Values.ToDictionary(unit => unit, KivoUnits.Container);
+        Finger finger = Press(middle, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
+        IKivoUnit? lifted = CarriedBy(finger);
+        if (lifted != thing && HandsOn(thing, lifted, before))
+            lifted = thing;
+        finger.MoveBy(new Vector2(0, -NudgeHeight), seconds: 0.05f).Lift();
+        Wait(seconds: 0.3f);
+        return (lifted, middle);
+    }
+
+    /// <summary>
+    /// Carries a thing by its picture to a point of the screen and lets it go, and tells what is wrong with where it comes to
+    /// rest, if anything: above or beside where it was let go, out of sight, or where a press lifts another thing.
+    /// Floating things are left to float.
+    /// </summary>
+    public string? LetGoAt(IKivoUnit thing, Vector2 screenPoint)
+    {
+        BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+        Step();
+        if (ShownMiddle(thing) is not { } middle)
+            return null;
+        Finger finger = Press(middle, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
+        if (CarriedBy(finger) != thing)
+        {
+            finger.Lift();
+            return $"a press lifts {Name(CarriedBy(finger))}";
+        }
+        // The place is a point of the screen, wherever the room has scrolled to on the way.
+        Camera camera = Manager.KivoCam;
+        Carry(finger, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true });
+        Vector2 letGo = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
+        finger.Lift();
+        Wait(seconds: 1.5f);
+        if (thing.ifDisposed || !thing.Root.ActiveInHierarchy || thing.Layer<KivoDropperBalloon>() is not null)
+            return null;
+        Vector2 rest = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
+        string where = $"let go at ({letGo.X:0}, {letGo.Y:0}), at rest at ({rest.X:0}, {rest.Y:0}) on {thing.Container()?.KivoUnitCfg.unitName ?? "nothing"}";
+        if (rest.Y > letGo.Y + LandingSlack)
+            return $"rose {rest.Y - letGo.Y:0} px: {where}";
+        if (MathF.Abs(rest.X - letGo.X) > LandingSlack)
+            return $"moved {rest.X - letGo.X:0} px across: {where}";
+        if (ShownShare(thing) is var share && share < LeastShownAtRest)
+            return $"{share:P0} shows: {where}";
+        IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
+        return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
+    }
+
+    /// <summary>
+    /// Whether a press on a thing rightly lifted another: a stand or a dress form hands on what it wears, or nothing if it
+    /// wears nothing, and a jar of sweets makes a new sweet under the finger.
+    /// </summary>
+    static bool HandsOn(IKivoUnit pressed, IKivoUnit? lifted, Dictionary<IKivoUnit, IKivoUnit?> before) =>
+        pressed.Layer<KivoDraggerFakeRole>() is not null ? lifted is null || before.GetValueOrDefault(lifted) == pressed
+        : pressed.Layer<KivoDraggerGenerateArea>() is not null && lifted is not null && !before.ContainsKey(lifted);
+
+    public static string Name(IKivoUnit? unit) => unit?.KivoUnitCfg.unitName ?? "nothing";
+}

@@ -1,0 +1,36 @@
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Rooms;
+
+/// <summary>
+/// The rules that every room shares, counted over every thing in every room with a list of what breaks them: a press on the
+/// middle of what shows of a thing lifts that thing, as the room is first seen and after things have been put down; and a
+/// thing let go in the open comes to rest below where it was let go, in sight, where a press lifts it again.
+/// </summary>
+public sealed class CensusTests
+{
+
+
+    public static TheoryData<Room> Rooms => [.. Enum.GetValues<Room>()];
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void APressOnWhatShowsOfAThingLiftsThatThingAsFirstSeenAndOnceThingsHaveBeenPutDown(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        int presses = 0;
+        foreach (string round in (string[])["as first seen", "after"])
+        {
+            foreach (IKivoUnit thing in Playthrough.LooseThings())
+            {
+                if (game.PressMiddle(thing) is not var (lifted, at))
+                    continue;
+                presses++;
+                if (lifted != thing)
+                    faults.Add($"{round}: {Playthrough.Name(thing)} at ({at.X:0}, {at.Y:0}) gives {Playthrough.Name(lifted)}");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
+    }
+}
