@@ -9,7 +9,8 @@ namespace Kivo.Tests.Rooms;
 /// </summary>
 public sealed class CensusTests
 {
-
+    /// <summary>Where things are let go: fractions of the screen from its bottom left, in front of the walls.</summary>
+    static readonly Vector2[] LetGoPoints = [new(0.5f, 1 / 3f), new(0.3f, 0.45f), new(0.7f, 0.4f), new(0.4f, 0.6f), new(0.6f, 0.3f)];
 
     public static TheoryData<Room> Rooms => [.. Enum.GetValues<Room>()];
 
@@ -32,5 +33,21 @@ public sealed class CensusTests
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AThingLetGoInTheOpenRestsBelowWhereItWasLetGoInSightAndALiftAway(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        for (int i = 0; i < things.Count; i++)
+        {
+            Vector2 point = LetGoPoints[i % LetGoPoints.Length] * Screen.Size;
+            if (game.LetGoAt(things[i], point) is { } fault)
+                faults.Add($"{Playthrough.Name(things[i])} {fault}");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {things.Count} things let go in the {room}:\n{string.Join("\n", faults)}");
     }
 }

@@ -6,7 +6,7 @@ namespace Kivo.Tools.Harness;
 // that thing, and a thing that is let go comes to rest below where it was let go, in sight.
 public sealed partial class Playthrough
 {
-    /// <summary>How far, in pixels, a thing let go may end above or beside the place where its picture was let go.</summary>
+    /// <summary>How far, in pixels, a thing let go may end above the place where its picture was let go.</summary>
     public const float LandingSlack = 40;
 
     /// <summary>The least share of a thing's drawing that must show where it comes to rest.</summary>
@@ -17,10 +17,14 @@ public sealed partial class Playthrough
     /// <summary>
     /// The things of the room on show that a child can see and lift, not worn or held by anyone; villagers and pets too.
     /// </summary>
-    public static List<IKivoUnit> LooseThings() =>
+    public static List<IKivoUnit> LooseThings() => LooseThings(carriedOnly: false);
+
+    /// <summary>The same, without the stands and jars that hand a press on to what they wear or make.</summary>
+    public static List<IKivoUnit> LooseThings(bool carriedOnly) =>
         [.. Manager.ShownScene.SceneUnitDict.Values
             .Where(unit => unit.Layer<KivoDraggerDecorator>() is not null && unit.Root.ActiveInHierarchy && !unit.Root.IsFlat
-                && !IsOnSomeone(unit))
+                && !IsOnSomeone(unit) && !(carriedOnly && (unit.Layer<KivoDraggerFakeRole>() is not null
+                    || unit.Layer<KivoDraggerGenerateArea>() is not null)))
             .OrderBy(unit => unit.Root.Position.X)];
 
     /// <summary>Whether a thing is worn or held by a villager or a pet, or lies on one.</summary>
@@ -67,17 +71,34 @@ public sealed partial class Playthrough
         }
         // The place is a point of the screen, wherever the room has scrolled to on the way.
         Camera camera = Manager.KivoCam;
-        Carry(finger, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true });
-        Vector2 letGo = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
+        try
+        {
+            Carry(finger, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true });
+        }
+        catch (PlaythroughException fault)
+        {
+            finger.Lift();
+            return $"cannot be carried to ({screenPoint.X:0}, {screenPoint.Y:0}): {fault.Message}";
+        }
+        Vector2 letGoWorld = thing.PictureCentre(), letGo = Manager.KivoCam.WorldToScreenPoint(letGoWorld);
         finger.Lift();
         Wait(seconds: 1.5f);
-        if (thing.ifDisposed || !thing.Root.ActiveInHierarchy || thing.Layer<KivoDropperBalloon>() is not null)
+        // What is used up, put away out of sight by what took it, or floats, is not looked for.
+        if (thing.ifDisposed || !thing.Root.ActiveInHierarchy || thing.Layer<KivoDropperBalloon>() is not null
+            || KivoUnits.PictureOf(thing.Root) is null)
             return null;
         Vector2 rest = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
         string where = $"let go at ({letGo.X:0}, {letGo.Y:0}), at rest at ({rest.X:0}, {rest.Y:0}) on {thing.Container()?.KivoUnitCfg.unitName ?? "nothing"}";
-        if (rest.Y > letGo.Y + LandingSlack)
+        // It may settle into what it was let go over or above, a seat or a head, but otherwise its picture stays where it was
+        // let go.
+        Rect picture = PictureOf(thing.Root);
+        Vector2 left = Manager.KivoCam.WorldToScreenPoint(picture.Min), right = Manager.KivoCam.WorldToScreenPoint(picture.Max);
+        bool intoHolder = thing.Container() is { } holder && holder.Layer<KivoHolderDecorator>() is not null
+            && KivoUnits.PictureOf(holder.Root) is { } under && under.X <= letGoWorld.X && letGoWorld.X <= under.Max.X
+            && under.Y <= letGoWorld.Y;
+        if (!intoHolder && rest.Y > letGo.Y + LandingSlack)
             return $"rose {rest.Y - letGo.Y:0} px: {where}";
-        if (MathF.Abs(rest.X - letGo.X) > LandingSlack)
+        if (!intoHolder && (letGo.X < left.X || letGo.X > right.X))
             return $"moved {rest.X - letGo.X:0} px across: {where}";
         if (ShownShare(thing) is var share && share < LeastShownAtRest)
             return $"{share:P0} shows: {where}";

@@ -1,6 +1,7 @@
 using com.fernwick.apps;
 using com.fernwick.apps.Bigmap;
 using com.fernwick.apps.Config;
+using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Panels;
 using Kivo.Tools.Harness;
 
@@ -14,6 +15,9 @@ public sealed class Monkey
 {
     const int Fingers = 3;
     const float ShortestBout = 8, LongestBout = 24;
+
+    /// <summary>Of the calm moments in a room, one in so many is spent checking the rules of touching and letting go.</summary>
+    const int RuleCheckEvery = 3;
 
     /// <summary>The chance in each step that the window loses the focus, and with it every finger.</summary>
     const double FocusLoss = 0.0005;
@@ -50,7 +54,11 @@ public sealed class Monkey
             if (game.CurrentRoom is null)
                 WalkToAHouse();
             else
+            {
+                if (random.OneIn(RuleCheckEvery))
+                    CheckTheRules();
                 GoOn();
+            }
         }
     }
 
@@ -93,6 +101,28 @@ public sealed class Monkey
             },
             patience,
             "the map or a room to be free to play in");
+    }
+
+    /// <summary>
+    /// Presses the middle of what shows of a thing, which must lift that thing, and lets another go in the open, where it must
+    /// rest below, in sight, and be lifted again by a press.
+    /// </summary>
+    void CheckTheRules()
+    {
+        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true);
+        if (things.Count == 0)
+            return;
+        IKivoUnit pressed = things[random.Next(things.Count)];
+        if (game.PressMiddle(pressed) is (var lifted, var at) && lifted != pressed)
+        {
+            throw new PlaythroughException(
+                $"a press on {Playthrough.Name(pressed)} at ({at.X:0}, {at.Y:0}) lifts {Playthrough.Name(lifted)}");
+        }
+        IKivoUnit let = things[random.Next(things.Count)];
+        var point = new Vector2(float.Lerp(0.3f, 0.7f, random.NextSingle()), float.Lerp(0.3f, 0.6f, random.NextSingle()));
+        if (!let.ifDisposed && !let.IsFigure() && game.LetGoAt(let, point * Screen.Size) is { } fault)
+            throw new PlaythroughException($"{Playthrough.Name(let)} {fault}");
+        CalmDown();
     }
 
     bool IsFree() => !game.IsShowing("Alert") && (game.CurrentRoom is null

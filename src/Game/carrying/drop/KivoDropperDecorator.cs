@@ -28,21 +28,28 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;
 
     /// <summary>
-    /// Finds the surface on which the unit comes down: the first one straight below it. Only where no surface lies below, the
-    /// one whose nearest point is nearest; the nearest of all would lift a thing onto a shelf above or beside it.
+    /// Finds the surface on which the unit comes down: the first one straight below it on which it can be seen, or else the
+    /// first below. Only where no surface lies below, the one whose nearest point is nearest; the nearest of all would lift a
+    /// thing onto a shelf above or beside it.
     /// </summary>
     public virtual bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher)
     {
         Vector2 feet = TrsDropRoot.Position.XY();
         List<KivoDropperCatcherBehaviourDecoratorBase> surfaces = [.. Scene.SceneDropperCatcher.Values.Where(surface => surface.Catches(this))];
-        catcher = surfaces.Where(surface => surface.LandingBelow(feet) is not null).MaxBy(surface => surface.LandingBelow(feet)!.Value.Y)
+        List<(KivoDropperCatcherBehaviourDecoratorBase Surface, Vector2 Landing)> below = [.. surfaces
+            .Select(surface => (surface, landing: surface.LandingBelow(feet)))
+            .Where(pair => pair.landing is not null).Select(pair => (pair.surface, pair.landing!.Value))
+            .OrderByDescending(pair => pair.Item2.Y)];
+        catcher = below.Find(pair => pair.Surface.Sight(this.Outermost(), pair.Landing).Hidden
+                <= KivoDropperCatcherBehaviourDecoratorBase.MostHidden).Surface
+            ?? below.FirstOrDefault().Surface
             ?? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet));
         return catcher is not null;
     }
 
     public void DropToTheDropperCatcher(KivoDropperCatcherBehaviourDecoratorBase catcher)
     {
-        Vector2 landing = catcher.LandingOf(this);
+        Vector2 landing = catcher.InSight(this.Outermost(), catcher.LandingOf(this));
         catcher.SetDropperOnCatcher(this, false);
         DropperPos = landing - DropNodeOffset;
         fall = Root.TweenFall(DropperPos, OnFirstDropHandle).OnComplete(OnDropOverHandle);

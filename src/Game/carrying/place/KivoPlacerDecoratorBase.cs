@@ -176,6 +176,20 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     protected virtual bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
         LandBeforeFigure(hits) || hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
 
+    /// <summary>
+    /// Whether a thing that is not a figure would be hidden behind what is drawn in front of a holder, at the point where the
+    /// holder keeps what it takes: a chair behind a table.
+    /// </summary>
+    bool IsHiddenAtPoint(KivoHolderDecorator holder, int holdId)
+    {
+        if (holdId != HoldArea.Point || this.IsFigure() || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
+            return false;
+        Vector2 shift = point.Position.XY() - Root.Position.XY();
+        List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
+        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(this.Outermost(), solid,
+            other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
+    }
+
     /// <summary>The holder to which a hit belongs.</summary>
     protected virtual KivoHolderDecorator? GetHolderFilterCondition(RaycastHit hit) =>
         KivoHolderDecorator.AllHolders.Find(holder => holder.GetHolderFilterCondition(hit));
@@ -184,7 +198,16 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     {
         if (!holder.CanPlacerPutOnThisHolder(this, out int holdId))
             return false;
+        // On a floor or table a thing that is let go comes forward to where it is not hidden behind what stands there; where
+        // it would be hidden all the same, it falls on, to what lies below.
+        (Vector2 Place, float Hidden)? sight = holdId == HoldArea.Polygon && IsLetGo
+            ? holder.Layer<KivoDropperCatcherBehaviourDecoratorBase>()?.Sight(this.Outermost(), TrsDropRoot.Position.XY())
+            : null;
+        if (sight?.Hidden > KivoDropperCatcherBehaviourDecoratorBase.MostHidden || IsLetGo && IsHiddenAtPoint(holder, holdId))
+            return false;
         holder.SetPlacerOnHolder(hit, this, holdId, true);
+        if (sight is var (place, _) && place != TrsDropRoot.Position.XY())
+            FallTo(place - DropNodeOffset);
         holder.ReorderScene();
         return true;
     }

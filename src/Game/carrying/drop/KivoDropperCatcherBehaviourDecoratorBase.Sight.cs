@@ -1,0 +1,101 @@
+namespace com.fernwick.apps.KivoInteract;
+
+// Where on a surface a thing that comes down can still be seen: not behind what stands in front of it there.
+public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
+{
+    /// <summary>How far, in world units, a landing place moves forward each time that it is tried.</summary>
+    const float SightStep = 0.1f;
+
+    /// <summary>How many points across and up a thing's drawing is looked at.</summary>
+    const int SightGrid = 7;
+
+    /// <summary>The share of a thing's picture that may lie behind others where it lands.</summary>
+    public const float MostHidden = 0.4f;
+
+    /// <summary>
+    /// The place nearest to a landing point, at the same x and further forward on the surface, where no more than a little of
+    /// a thing is hidden by what is drawn in front of it: on the floor in front of a chair, not behind it. The landing point
+    /// itself if nothing hides the thing there, or if no place on the surface is better.
+    /// </summary>
+    public Vector2 InSight(IKivoUnit thing, Vector2 landing) => Sight(thing, landing).Place;
+
+    /// <summary>The same, with the share of the thing that is hidden there.</summary>
+    public (Vector2 Place, float Hidden) Sight(IKivoUnit thing, Vector2 landing)
+    {
+        if (thing.IsFigure())
+            return (landing, 0);
+        Vector2 feet = thing.TrsDropRoot.Position.XY();
+        List<Vector2> solid = SolidPoints(thing);
+        (Vector2 best, float least) = (landing, float.MaxValue);
+        for (Vector2 place = landing; DropperHolderArea.Contains(place) || place == landing; place.Y -= SightStep)
+        {
+            float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
+            float hidden = HiddenShare(thing, [.. solid.Select(point => point + place - feet)], other => IsDrawnInFrontOf(other, sortY));
+            if (hidden <= MostHidden)
+                return (place, hidden);
+            if (hidden < least)
+                (best, least) = (place, hidden);
+        }
+        return (best, least);
+    }
+
+    /// <summary>
+    /// World points spread over a thing's drawing where it is solid, as it will be at rest, around its drop point: a thing that
+    /// is carried is drawn a little larger.
+    /// </summary>
+    public static List<Vector2> SolidPoints(IKivoUnit thing)
+    {
+        Camera camera = KivoInteractManager.Instance.KivoCam;
+        Vector2 feet = thing.TrsDropRoot.Position.XY();
+        float shrink = thing.Root.LocalScale.X == 0 ? 1 : thing.DefaultScale.X / thing.Root.LocalScale.X;
+        List<Vector2> points = [];
+        if (KivoUnits.PictureOf(thing.Root) is not { } picture)
+            return points;
+        DrawList frame = Runtime.ShownFrame();
+        for (int row = 0; row < SightGrid; row++)
+        {
+            for (int column = 0; column < SightGrid; column++)
+            {
+                Vector2 world = picture.Min + picture.Size * new Vector2((column + 0.5f) / SightGrid, (row + 0.5f) / SightGrid);
+                if (IsDrawnAt(frame, camera.WorldToScreenPoint(world), renderer => renderer.Node.IsWithin(thing.Root)))
+                    points.Add(feet + (world - feet) * shrink);
+            }
+        }
+        return points;
+    }
+
+    /// <summary>
+    /// The share of some world points of a thing at which a unit drawn in front of it is solid, as the screen shows the room.
+    /// Only what can be touched hides anything: a room's dusk and its scenery have no hit areas.
+    /// </summary>
+    public static float HiddenShare(IKivoUnit thing, List<Vector2> points, Func<IKivoUnit, bool> inFront)
+    {
+        if (points.Count == 0)
+            return 0;
+        KivoInteractManager manager = KivoInteractManager.Instance;
+        List<Node> hiders = [.. (thing.UnitInScene ?? manager.ShownScene).SceneUnitDict.Values
+            .Where(other => other.AllColliders.Length > 0 && other.UnitIndex != thing.UnitIndex && other.Root.ActiveInHierarchy
+                && !other.Root.IsWithin(thing.Root) && !thing.Root.IsWithin(other.Root) && inFront(other))
+            .Select(other => other.Root)];
+        DrawList frame = Runtime.ShownFrame();
+        int hidden = points.Count(point => IsDrawnAt(frame, manager.KivoCam.WorldToScreenPoint(point),
+            renderer => hiders.Exists(renderer.Node.IsWithin)));
+        return (float)hidden / points.Count;
+    }
+
+    static bool IsDrawnAt(DrawList frame, Vector2 screen, Func<Renderer, bool> of) => frame.SolidAt(screen).Any(of);
+
+    /// <summary>
+    /// Whether a unit is drawn in front of a thing that rests on this surface with its sort point at a height: one on the same
+    /// surface that stands further forward or is a figure that the room draws after the rest, or one that the room draws
+    /// after the surface and all on it.
+    /// </summary>
+    bool IsDrawnInFrontOf(IKivoUnit other, float sortY)
+    {
+        if (other.UnitIndex == UnitIndex || Root.IsWithin(other.Root))
+            return false;
+        if (ContainedUnits.ContainsKey(other.UnitIndex))
+            return other.TrsSortRoot.Position.Y < sortY || StandingFigures().Contains(other);
+        return other.IsStoredInSceneUnits && other.RenderOrder.OrderMin > RenderOrder.OrderMax;
+    }
+}
