@@ -31,7 +31,7 @@ public class AimingTests
     [InlineData(Room.DiningRoom, "Mina", "croissant", 0, -130)]
     [InlineData(Room.DiningRoom, "Finn", "spoon", 0, -150)]
     [InlineData(Room.PetHouse, "Ada", "milk", -20, -60)]
-    [InlineData(Room.Greenhouse, "Theo", "heart-glasses", 0, -40)]
+    [InlineData(Room.Greenhouse, "Theo", "bouquet", 0, -40)]
     public void WhatAVillagerDoesNotTakeLandsAtTheirFeetInFrontWhereItCanBeSeen(
         Room room, string villager, string thing, float x, float y)
     {
