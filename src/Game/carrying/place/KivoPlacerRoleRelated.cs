@@ -69,6 +69,8 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
     /// <summary>The part of a character that this unit goes to, if any: the mouth first, then a hand, then the body.</summary>
     EBodyColliderType? PartFor(KivoHolderRoleNew role, RaycastHit[] aimed, IReadOnlyList<RaycastHit> hits)
     {
+        if (role.LiveBody is { IfLying: true })
+            return ifHeadwear && aimed.Concat(hits).Any(hit => role.PartAt(hit) != EBodyColliderType.Invalid) ? EBodyColliderType.WholeBody : null;
         if (ifEatable && aimed.Any(hit => role.PartAt(hit) == EBodyColliderType.Mouse && role.Body.IsHoveringOnMouth(hit.Collider)))
             return EBodyColliderType.Mouse;
         EBodyColliderType[] parts = [.. aimed.Concat(hits).Select(role.PartAt)];
