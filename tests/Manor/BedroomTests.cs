@@ -31,6 +31,24 @@ public class BedroomTests
         Assert.False(game.BodyOf("Luna").IfLying);
     }
 
+    [GameTheory]
+    [InlineData("night-cap", -40)]
+    [InlineData("sleep-mask", 0)]
+    public void ASleepingVillagerWearsWhatIsPutOnTheirHead(string thing, float aboveMiddle)
+    {
+        using var game = Playthrough.InRoom(Room.Bedroom);
+        game.PullFromBar("Bo", onto: Spot.At(1620, 1000));
+        game.Drag("Bo", onto: "canopy-bed");
+        Assert.True(game.BodyOf("Bo").IfLying);
+        game.Tap("wardrobe-doors");
+
+        game.Give(thing, game.Head("Bo").Nudged(0, aboveMiddle));
+        game.Wait(seconds: 2);
+        IKivoUnit worn = game.Unit(thing);
+        Assert.Equal(("bo", true), (game.PlaceOf(thing), game.BodyOf("Bo").IfLying));
+        Assert.True(game.ShownShare(worn) > 0.9f, $"only {game.ShownShare(worn):P0} of the {thing} can be seen");
+    }
+
     [GameFact]
     public void TheLadderHasARungForEachClimberAndTheMoonBedRoomForOne()
     {

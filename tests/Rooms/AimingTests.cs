@@ -31,7 +31,7 @@ public class AimingTests
     [InlineData(Room.DiningRoom, "Mina", "croissant", 0, -130)]
     [InlineData(Room.DiningRoom, "Finn", "spoon", 0, -150)]
     [InlineData(Room.PetHouse, "Ada", "milk", -20, -60)]
-    [InlineData(Room.Greenhouse, "Theo", "heart-glasses", 0, -40)]
+    [InlineData(Room.Greenhouse, "Theo", "bouquet", 0, -40)]
     public void WhatAVillagerDoesNotTakeLandsAtTheirFeetInFrontWhereItCanBeSeen(
         Room room, string villager, string thing, float x, float y)
     {
@@ -62,9 +62,12 @@ public class AimingTests
     [InlineData(Room.DiningRoom, "Finn", "spoon")]
     [InlineData(Room.DiningRoom, "Mina", "cupcake")]
     [InlineData(Room.Greenhouse, "Theo", "moustache")]
+    [InlineData(Room.DivinationRoom, "Luna", "party-mask")]
+    [InlineData(Room.DivinationRoom, "Luna", "card-fan")]
     public void AHandThatIsHeldOutForAThingTakesItWhenItIsLetGo(Room room, string villager, string thing)
     {
         using var game = Playthrough.InRoom(room);
+        Bring(game, villager, onto: Spot.At(1620, 1000));
         // Where the hands are seen before anything comes near them.
         Spot[] hands = [game.Hand(villager, left: true), game.Hand(villager, left: false)];
         foreach ((bool left, Spot hand) in new[] { true, false }.Zip(hands))
@@ -82,6 +85,42 @@ public class AimingTests
                 Assert.True(game.ShownShare(given) > 0.8f, $"{thing} is hidden in the hand");
             }
         }
+    }
+
+    [GameTheory]
+    [InlineData(Room.DiningRoom, "Finn", "spoon", true)]
+    [InlineData(Room.DiningRoom, "Finn", "spoon", false)]
+    [InlineData(Room.DivinationRoom, "Luna", "party-mask", true)]
+    [InlineData(Room.DivinationRoom, "Luna", "card-fan", false)]
+    public void AnArmRaisedForAThingIsAPromiseToTakeItThere(Room room, string villager, string thing, bool left)
+    {
+        // Where the middle of a thing's picture is held, in world units from the hand as it hangs, outwards and up: clear of the
+        // chair beside Finn, which would take what is let go over it.
+        (float Out, float Up)[] heldAt = [(0, 1.75f), (0, 1), (0, 0.5f), (0, 2.5f), (-0.8f, 1), (1.2f, 0), (-1.2f, 0), (0.6f, -0.6f)];
+        using var game = Playthrough.InRoom(room);
+        Bring(game, villager, onto: Spot.At(1620, 1000));
+        IKivoUnit given = game.Unit(thing), home = given.Container()!;
+        Vector2 hanging = game.Hand(villager, left).World;
+        int raised = 0;
+        foreach ((float outwards, float up) in heldAt)
+        {
+            Finger finger = game.Carry(game.PickUp(given), game.Hand(villager, left).Moved(new Vector2(left ? -outwards : outwards, up)));
+            finger.Hold(0.3f);
+            bool armUp = Vector2.Distance(game.Hand(villager, left).World, hanging) > 0.1f;
+            finger.Lift();
+            game.Wait(seconds: 1);
+
+            raised += armUp ? 1 : 0;
+            if (armUp)
+            {
+                Assert.Equal((outwards, up, villager.ToLowerInvariant()), (outwards, up, game.PlaceOf(thing)));
+                Assert.True(game.ShownShare(given) > 0.8f, $"the {thing} is hidden in the hand at ({outwards}, {up})");
+            }
+            game.Drag(given, onto: home);
+            game.Wait(seconds: 1);
+            Assert.Equal(home.KivoUnitCfg.unitName, game.PlaceOf(thing));
+        }
+        Assert.InRange(raised, 3, heldAt.Length - 2);
     }
 
     [GameFact]
@@ -115,11 +154,11 @@ public class AimingTests
         Assert.False(game.BodyOf("Luna").ifSeated);
     }
 
-    /// <summary>Brings a villager into a room that has none, onto its floor in the middle of the screen.</summary>
-    static void Bring(Playthrough game, string villager)
+    /// <summary>Brings a villager into a room that has none, onto its floor in the middle of the screen or at a place given.</summary>
+    static void Bring(Playthrough game, string villager, Spot? onto = null)
     {
         if (game.Units(villager).Count == 0)
-            game.PullFromBar(villager, onto: Spot.At(960, 960));
+            game.PullFromBar(villager, onto: onto ?? Spot.At(960, 960));
     }
 
     static void AssertInFront(Playthrough game, IKivoUnit thing, IKivoUnit figure)

@@ -8,13 +8,31 @@ static class CastRows
     const int HatIdsPerRole = 100;
     const int BabblesEach = 3;
 
+    /// <summary>How far above the middle of a head, in pixels, its "clothes" point is, where every headwear hangs (cast/rig.svg).</summary>
+    const float HatPointHeight = 50;
+
+    /// <summary>The places on a face where a thing can be worn, each given by its height on every villager's head.</summary>
+    static readonly string[] FacePlaces = ["eyes", "lip"];
+
     public static void Add(ContentBuild build)
     {
-        Yaml? wardrobe = build.Load("wardrobe/wardrobe.yaml")?.Only("outfits", "hats");
+        Yaml? wardrobe = build.Load("wardrobe/wardrobe.yaml")?.Only("outfits", "hats", "faces");
         List<UnitSource> hats = [];
+        List<(UnitSource Unit, string Place, Vector2 Middle)> faces = [];
         build.ForEach(wardrobe?.All("outfits") ?? [], outfit => AddOutfit(outfit, build));
         build.ForEach(wardrobe?.All("hats") ?? [], hat => hats.Add(build.Units.Add(With(hat, "is: hat"))));
-        build.ForEach(build.Load("cast/cast.yaml")?.Items ?? [], villager => AddVillager(villager, hats, build));
+        build.ForEach(wardrobe?.All("faces") ?? [], face => faces.Add(AddFace(face, build)));
+        build.ForEach(build.Load("cast/cast.yaml")?.Items ?? [], villager => AddVillager(villager, hats, faces, build));
+    }
+
+    /// <summary>A thing for the face is a hat that hangs lower: its <c>middle</c> comes onto the eyes or the upper lip.</summary>
+    static (UnitSource, string, Vector2) AddFace(Yaml written, ContentBuild build)
+    {
+        Yaml worn = written["worn"];
+        if (!FacePlaces.Contains(worn.Text))
+            throw worn.Error($"a face thing is worn on one of: {string.Join(", ", FacePlaces)}");
+        Yaml unit = Yaml.Map(written.Entries.Where(entry => entry.Key is not ("worn" or "middle")), written.Place);
+        return (build.Units.Add(With(unit, "is: face")), worn.Text, written["middle"].Pair);
     }
 
     static Yaml With(Yaml settings, string defaults) =>
@@ -44,7 +62,8 @@ static class CastRows
         }, written.Place);
     }
 
-    static void AddVillager(Yaml written, List<UnitSource> hats, ContentBuild build)
+    static void AddVillager(Yaml written, List<UnitSource> hats, List<(UnitSource Unit, string Place, Vector2 Middle)> faces,
+        ContentBuild build)
     {
         (int id, string art) = (written["id"].Int, written["art"].Text);
         string settings = $"{{ id: {FirstVillagerUnit + id}, art: {art}, is: villager, holder: {{ kivoRoleId: {id} }} }}";
@@ -63,12 +82,21 @@ static class CastRows
             houseDialogueVoice = [.. Enumerable.Range(1, BabblesEach).Select(n => Sound($"babble-{art}-{n}"))],
         }, written.Place);
 
-        if (written.Find("hatOffset") is not { } offset)
+        foreach ((UnitSource face, string place, Vector2 middle) in faces)
+        {
+            Yaml height = written[place];
+            AddOffset(face, new Vector2(-middle.X, height.Float - middle.Y + HatPointHeight), height.Place);
+        }
+        if (written.Find("hatOffset") is not { } hatOffset)
             return;
         foreach (UnitSource hat in hats)
+            AddOffset(hat, hatOffset.Pair, hatOffset.Place);
+
+        // In pixels with y down, as the drawings have them.
+        void AddOffset(UnitSource headwear, Vector2 pixels, SourcePlace place) => build.Tables.Add(new kivoHeadwearOffsetItem
         {
-            int rowId = hat.Id % FirstHat + id * HatIdsPerRole;
-            build.Tables.Add(new kivoHeadwearOffsetItem { id = rowId, offset = References.Offset(offset) }, offset.Place);
-        }
+            id = headwear.Id % FirstHat + id * HatIdsPerRole,
+            offset = References.Vector(pixels * new Vector2(1, -1) / Sprite.PixelsPerUnit),
+        }, place);
     }
 }

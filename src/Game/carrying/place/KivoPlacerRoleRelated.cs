@@ -4,9 +4,6 @@ namespace com.fernwick.apps.KivoInteract;
 public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoPlacerDecoratorBase(unit, behaviourId, behaviourResId)
 {
-    /// <summary>How near, in world units, the middle of a thing's picture must be to a hand held out for it.</summary>
-    const float HandReach = 1;
-
     Routine? handStateCoroutine;
 
     public override EPlacerType PlacerType => EPlacerType.RoleRelatedPlacer;
@@ -72,6 +69,8 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
     /// <summary>The part of a character that this unit goes to, if any: the mouth first, then a hand, then the body.</summary>
     EBodyColliderType? PartFor(KivoHolderRoleNew role, RaycastHit[] aimed, IReadOnlyList<RaycastHit> hits)
     {
+        if (role.LiveBody is { IfLying: true })
+            return ifHeadwear && aimed.Concat(hits).Any(hit => role.PartAt(hit) != EBodyColliderType.Invalid) ? EBodyColliderType.WholeBody : null;
         if (ifEatable && aimed.Any(hit => role.PartAt(hit) == EBodyColliderType.Mouse && role.Body.IsHoveringOnMouth(hit.Collider)))
             return EBodyColliderType.Mouse;
         EBodyColliderType[] parts = [.. aimed.Concat(hits).Select(role.PartAt)];
@@ -82,8 +81,8 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
     }
 
     /// <summary>
-    /// The character whose hand is held out for this unit and nearest its picture, if the hand is near enough to take it.
-    /// A raised hand is a promise: let go while it is up, and the thing is in that hand.
+    /// The character whose hand is held out for this unit and nearest its picture, if any. A raised hand is a promise: the arm
+    /// rises only for what the hand can take, so let go while it is up, and the thing is in that hand.
     /// </summary>
     (KivoHolderRoleNew Role, EBodyDirection Side)? ReachingRole()
     {
@@ -97,7 +96,7 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
             if (role.UnitInScene != UnitInScene || role.LiveBody is not { } body || body.ArmRaisedFor(Root) is not { } side)
                 continue;
             float away = Vector2.Distance(body.HandPosition(side).XY(), picture);
-            if (away <= HandReach && away < nearestAway)
+            if (away < nearestAway)
                 (nearest, nearestAway) = ((role, side), away);
         }
         return nearest;

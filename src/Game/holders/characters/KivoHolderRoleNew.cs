@@ -42,8 +42,12 @@ public partial class KivoHolderRoleNew(IKivoUnit unit, int behaviourId, int beha
     public EBodyColliderType PartAt(RaycastHit hit) =>
         hit.Collider is null ? EBodyColliderType.Invalid : Body.ColliderTypeDict.GetValueOrDefault(hit.Collider);
 
-    /// <summary>Whether it would take a thing at present, on some part of its body.</summary>
-    public virtual bool Takes(KivoPlacerRoleRelated item) => UnitInScene is not null && FreeBody is not null;
+    /// <summary>
+    /// Whether it would take a thing at present, on some part of its body. One who lies in bed takes only what is worn on the
+    /// head, a nightcap or a sleep mask; one who hangs takes nothing.
+    /// </summary>
+    public virtual bool Takes(KivoPlacerRoleRelated item) =>
+        UnitInScene is not null && (FreeBody is not null || item.ifHeadwear && LiveBody is { IfLying: true, IfHanging: false });
 
     /// <summary>Of several hits on the character only one counts: that on its body rather than on a hand or the mouth.</summary>
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>

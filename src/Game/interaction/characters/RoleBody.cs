@@ -3,8 +3,11 @@ namespace com.fernwick.apps.KivoInteract;
 /// <summary>The body of a living character: its parts, how they are dressed and drawn, and what its mouth and hands do.</summary>
 public sealed partial class RoleBody : IBody
 {
-    /// <summary>How near, in world units, something must come to a shoulder for the arm to reach out.</summary>
-    const float HANDHELD_APPROACHING_THRESHOLD = 2;
+    /// <summary>
+    /// How near, in world units, the middle of a thing's picture must come to a hand turned towards it for the arm to reach
+    /// out. The same nearness decides whether the hand takes the thing when it is let go.
+    /// </summary>
+    const float HandReach = 1;
 
     readonly Subscriptions subscriptions = new();
     readonly RoleArm leftArm, rightArm;
@@ -99,16 +102,24 @@ public sealed partial class RoleBody : IBody
 
     public EBodyDirection TargetPosApproachLeftOrRight(Vector3 position) => NearerArm(position).DirType;
 
+    /// <summary>
+    /// Holds an arm out for a thing whose picture is in reach of the hand, and lowers both otherwise. What counts is where the
+    /// child sees the thing, the middle of its picture, and an arm moves only as far as is plainly seen.
+    /// </summary>
     public bool CheckHandheldItemApproaching(Node item)
     {
-        RoleArm arm = NearerArm(item.Position);
-        bool inReach = arm.WayTo(item.Position).Length() <= HANDHELD_APPROACHING_THRESHOLD;
+        Vector3 aim = (KivoUnits.PictureOf(item)?.Center ?? item.Position.XY()).WithZ(item.Position.Z);
+        RoleArm arm = NearerArm(aim);
+        float hanging = arm.Angle;
+        arm.ReachFor(aim);
+        bool inReach = arm.IsRaised && Vector2.Distance(arm.HandRoot.Position.XY(), aim.XY()) <= HandReach;
+        arm.Angle = hanging;
         ifOpenMoveInertiaEffect = !inReach;
         reaching = inReach ? (item, arm.DirType) : null;
         if (!inReach)
             return false;
         (leftArm.Angle, rightArm.Angle) = (leftArm.OrginZVal, rightArm.OrginZVal);
-        arm.ReachFor(item.Position);
+        arm.ReachFor(aim);
         return true;
     }
 
