@@ -74,9 +74,11 @@ public class FurnitureTests
     /// <summary>Carries a figure by its picture, as a child does, so that its feet come over a point of the backdrop.</summary>
     static void PutFeet(Playthrough game, IKivoUnit figure, float x, float y)
     {
+        // A figure may stand up when it is lifted: the child aims by the picture that she carries.
+        Finger finger = game.PickUp(figure).Hold(0.5f);
         Rect picture = Playthrough.PictureOf(figure.Root);
-        float feet = figure.Root.Position.Y + figure.DropNodeOffset.Y;
-        game.Give(figure, Spot.At(x, y - (picture.Center.Y - feet) * Sprite.PixelsPerUnit));
+        float feet = figure.TrsDropRoot.Position.Y;
+        game.Carry(finger, Spot.At(x, y - (picture.Center.Y - feet) * Sprite.PixelsPerUnit).ForThePicture()).Lift();
         game.Wait(seconds: 1.5f);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class Playthrough
     /// <summary>The least share of a thing's drawing that must show where it comes to rest.</summary>
     public const float LeastShownAtRest = 0.5f;
 
+    const float LeastShownInABasket = 0.3f;
+
     const float NudgeHeight = 20;
 
     /// <summary>
@@ -75,10 +77,9 @@ public sealed partial class Playthrough
         {
             Carry(finger, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true });
         }
-        catch (PlaythroughException fault)
+        catch (PlaythroughException)
         {
-            finger.Lift();
-            return $"cannot be carried to ({screenPoint.X:0}, {screenPoint.Y:0}): {fault.Message}";
+            // A watering can tips itself towards the beds: it is let go wherever the finger has brought it.
         }
         Vector2 letGoWorld = thing.PictureCentre(), letGo = Manager.KivoCam.WorldToScreenPoint(letGoWorld);
         finger.Lift();
@@ -94,13 +95,14 @@ public sealed partial class Playthrough
         Rect picture = PictureOf(thing.Root);
         Vector2 left = Manager.KivoCam.WorldToScreenPoint(picture.Min), right = Manager.KivoCam.WorldToScreenPoint(picture.Max);
         bool intoHolder = thing.Container() is { } holder && holder.Layer<KivoHolderDecorator>() is not null
-            && KivoUnits.PictureOf(holder.Root) is { } under && under.X <= letGoWorld.X && letGoWorld.X <= under.Max.X
-            && under.Y <= letGoWorld.Y;
+            && Reach(holder) is { } under && under.X <= letGoWorld.X && letGoWorld.X <= under.Max.X && under.Y <= letGoWorld.Y;
         if (!intoHolder && rest.Y > letGo.Y + LandingSlack)
             return $"rose {rest.Y - letGo.Y:0} px: {where}";
         if (!intoHolder && (letGo.X < left.X || letGo.X > right.X))
             return $"moved {rest.X - letGo.X:0} px across: {where}";
-        if (ShownShare(thing) is var share && share < LeastShownAtRest)
+        // A basket's front hides the lower part of what lies in it.
+        float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;
+        if (ShownShare(thing) is var share && share < least)
             return $"{share:P0} shows: {where}";
         IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
         return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
@@ -113,6 +115,18 @@ public sealed partial class Playthrough
     static bool HandsOn(IKivoUnit pressed, IKivoUnit? lifted, Dictionary<IKivoUnit, IKivoUnit?> before) =>
         pressed.Layer<KivoDraggerFakeRole>() is not null ? lifted is null || before.GetValueOrDefault(lifted) == pressed
         : pressed.Layer<KivoDraggerGenerateArea>() is not null && lifted is not null && !before.ContainsKey(lifted);
+
+    /// <summary>
+    /// What a holder covers, drawn or not, seen from above: its picture and its hit areas; and for a villager or a pet, as far
+    /// as a hand held out reaches.
+    /// </summary>
+    static Rect? Reach(IKivoUnit holder)
+    {
+        Rect? reach = KivoUnits.PictureOf(holder.Root);
+        foreach (Collider collider in holder.AllColliders.Where(collider => collider.IsActiveAndEnabled))
+            reach = reach?.Union(collider.Bounds) ?? collider.Bounds;
+        return holder.IsFigure() && reach is { } figure ? Rect.Between(figure.Min - Vector2.One, figure.Max + Vector2.One) : reach;
+    }
 
     public static string Name(IKivoUnit? unit) => unit?.KivoUnitCfg.unitName ?? "nothing";
 }

@@ -10,7 +10,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     const int SightGrid = 7;
 
     /// <summary>The share of a thing's picture that may lie behind others where it lands.</summary>
-    public const float MostHidden = 0.4f;
+    public const float MostHidden = 0.3f;
 
     /// <summary>
     /// The place nearest to a landing point, at the same x and further forward on the surface, where no more than a little of
@@ -30,7 +30,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         for (Vector2 place = landing; DropperHolderArea.Contains(place) || place == landing; place.Y -= SightStep)
         {
             float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
-            float hidden = HiddenShare(thing, [.. solid.Select(point => point + place - feet)], other => IsDrawnInFrontOf(other, sortY));
+            List<Vector2> there = [.. solid.Select(point => point + place - feet)];
+            float hidden = MathF.Min(1, HiddenShare(thing, there, other => IsDrawnInFrontOf(other, sortY)) + HiddenByOwnFront(there));
             if (hidden <= MostHidden)
                 return (place, hidden);
             if (hidden < least)
@@ -83,6 +84,37 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         return (float)hidden / points.Count;
     }
 
+    /// <summary>The share of some world points at which the surface's own drawing in front of what it holds is solid.</summary>
+    float HiddenByOwnFront(List<Vector2> points)
+    {
+        List<Node> front = [];
+        bool passed = false;
+        CollectFront(Root);
+        if (front.Count == 0 || points.Count == 0)
+            return 0;
+        DrawList frame = Runtime.ShownFrame();
+        Camera camera = Manager.KivoCam;
+        return (float)points.Count(point => IsDrawnAt(frame, camera.WorldToScreenPoint(point), renderer => front.Contains(renderer.Node)))
+            / points.Count;
+
+        // The surface's renderers that are numbered after the gap where the things on it are drawn.
+        void CollectFront(Node node)
+        {
+            if (node == DropperHolderArea.Node)
+            {
+                passed = true;
+                return;
+            }
+            if (passed && node.GetComponent<Renderer>() is not null)
+                front.Add(node);
+            foreach (Node child in node.Children)
+            {
+                if (child.Tag != AbsKivoView.UnitTag)
+                    CollectFront(child);
+            }
+        }
+    }
+
     static bool IsDrawnAt(DrawList frame, Vector2 screen, Func<Renderer, bool> of) => frame.SolidAt(screen).Any(of);
 
     /// <summary>
@@ -95,7 +127,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         if (other.UnitIndex == UnitIndex || Root.IsWithin(other.Root))
             return false;
         if (ContainedUnits.ContainsKey(other.UnitIndex))
-            return other.TrsSortRoot.Position.Y < sortY || StandingFigures().Contains(other);
-        return other.IsStoredInSceneUnits && other.RenderOrder.OrderMin > RenderOrder.OrderMax;
+            return other.RestingHeight() < sortY || StandingFigures().Contains(other);
+        return other.RenderOrder.OrderMin > RenderOrder.OrderMax;
     }
 }

@@ -29,7 +29,7 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     /// <summary>
     /// Finds the surface on which the unit comes down: the first one straight below it on which it can be seen, or else the
-    /// first below. Only where no surface lies below, the one whose nearest point is nearest; the nearest of all would lift a
+    /// one below on which the least of it is hidden. Only where no surface lies below, the one whose nearest point is nearest; the nearest of all would lift a
     /// thing onto a shelf above or beside it.
     /// </summary>
     public virtual bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher)
@@ -40,10 +40,10 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
             .Select(surface => (surface, landing: surface.LandingBelow(feet)))
             .Where(pair => pair.landing is not null).Select(pair => (pair.surface, pair.landing!.Value))
             .OrderByDescending(pair => pair.Item2.Y)];
-        catcher = below.Find(pair => pair.Surface.Sight(this.Outermost(), pair.Landing).Hidden
-                <= KivoDropperCatcherBehaviourDecoratorBase.MostHidden).Surface
-            ?? below.FirstOrDefault().Surface
-            ?? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet));
+        List<float> hidden = [.. below.Select(pair => pair.Surface.Sight(this.Outermost(), pair.Landing).Hidden)];
+        int seen = hidden.FindIndex(share => share <= KivoDropperCatcherBehaviourDecoratorBase.MostHidden);
+        catcher = below.Count == 0 ? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet))
+            : below[seen >= 0 ? seen : hidden.IndexOf(hidden.Min())].Surface;
         return catcher is not null;
     }
 

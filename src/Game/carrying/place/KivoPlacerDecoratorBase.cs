@@ -177,12 +177,13 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         LandBeforeFigure(hits) || hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
 
     /// <summary>
-    /// Whether a thing that is not a figure would be hidden behind what is drawn in front of a holder, at the point where the
-    /// holder keeps what it takes: a chair behind a table.
+    /// Whether a thing that is not a figure would be hidden behind what is drawn in front of a seat, on the seat: a chair
+    /// behind a table.
     /// </summary>
     bool IsHiddenAtPoint(KivoHolderDecorator holder, int holdId)
     {
-        if (holdId != HoldArea.Point || this.IsFigure() || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
+        if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce || this.IsFigure()
+            || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
             return false;
         Vector2 shift = point.Position.XY() - Root.Position.XY();
         List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
