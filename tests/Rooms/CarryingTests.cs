@@ -77,12 +77,13 @@ public class CarryingTests
         Assert.Null(ball.Layer<IKivoDropper>());
 
         game.Drag(train, onto: Spot.At(760, 905));
-        // Behind the train last: from there, hidden, it cannot be picked up again.
-        foreach ((float height, bool inFront) in new[] { (970f, true), (960f, true), (860f, false) })
+        // Let go where the train would hide it, it comes forward into sight instead of lying behind.
+        foreach ((float height, bool inFront) in new[] { (970f, true), (860f, true), (960f, true) })
         {
             game.Drag(ball, onto: Spot.At(770, height));
             Assert.Equal("floor", game.PlaceOf("ball"));
             Assert.Equal(inFront, ball.RenderOrder.OrderMin > train.RenderOrder.OrderMax);
+            Assert.True(game.ShownShare(ball) > 0.5f);
         }
     }
 

@@ -10,7 +10,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     const int SightGrid = 7;
 
     /// <summary>The share of a thing's picture that may lie behind others where it lands.</summary>
-    public const float MostHidden = 0.3f;
+    public const float MostHidden = 0.4f;
 
     /// <summary>
     /// The place nearest to a landing point, at the same x and further forward on the surface, where no more than a little of
