@@ -12,6 +12,7 @@ public sealed partial class Playthrough
     const float CarryPatience = 20;
 
     // In pixels.
+    const float NearEdge = 300;
     const float SwipePerUnit = 60;
     const float LongestSwipe = 400;
 
@@ -61,7 +62,8 @@ public sealed partial class Playthrough
         float cameraX = Manager.KivoCam.Node.Position.X;
         for (int left = Time.StepsIn(CarryPatience); CarriedBy(finger) == load; left--)
         {
-            bool roomIsStill = MathF.Abs(Manager.KivoCam.Node.Position.X - cameraX) < 0.0005f;
+            bool scrolledUnder = MathF.Abs(Manager.KivoCam.Node.Position.X - cameraX) > 0.0005f
+                && MathF.Abs(finger.Position.X - Screen.Width / 2f) > Screen.Width / 2f - NearEdge;
             cameraX = Manager.KivoCam.Node.Position.X;
             seen.Enqueue((Manager.KivoCam.WorldToScreenPoint(to.World),
                 load is null ? finger.Position : Manager.KivoCam.WorldToScreenPoint(pointOfLoad(load)), finger.Position));
@@ -71,10 +73,10 @@ public sealed partial class Playthrough
             var then = seen.Peek();
             Vector2 goal = then.Place - (then.Point - then.Finger);
             Vector2 reachable = Vector2.Clamp(goal, Vector2.Zero, Screen.Size), way = reachable - finger.Position;
-            // The finger lets go once it has stayed where the load was seen on the place, and the room has stopped scrolling
-            // under it. What hangs above a finger cannot be brought lower than the finger can go: a child brings it as near as that.
+            // The finger lets go once it has stayed where the load was seen on the place, and the room is not scrolling under it
+            // at an edge. What hangs above a finger cannot be brought lower than the finger can go: a child brings it as near as that.
             bool arrived = Vector2.Distance(to.ForPicture && goal.Y < 0 ? reachable : goal, finger.Position) < 1
-                && Vector2.Distance(then.Finger, finger.Position) < 1 && roomIsStill;
+                && Vector2.Distance(then.Finger, finger.Position) < 1 && !scrolledUnder;
             finger.MoveBy(way.Normalized() * MathF.Min(way.Length(), pace.PixelsPerStep), seconds: 0);
             if (arrived)
                 break;
