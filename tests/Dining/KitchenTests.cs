@@ -15,7 +15,8 @@ public class KitchenTests
         var microwave = game.Unit("microwave").RequireLayer<KivoHolderMicrowaveOven>();
         game.Put(food, onto: "microwave");
         game.Tap("microwave");
-        game.Put("sponge", onto: "microwave");
+        // Over the other side of the door, so that it does not fall onto the food in front.
+        game.Put("sponge", onto: Spot.On(microwave).Nudged(80, 0));
         Assert.Empty(microwave.ContainedUnits);
 
         game.Put(food, onto: "microwave");

@@ -26,6 +26,8 @@ public class PetHouseTests
         using var game = Playthrough.InRoom(Room.PetHouse);
         game.Drag("kitten", onto: "dog-basket");
         Assert.Equal("dog-basket", game.PlaceOf("kitten"));
+        // Let go over it, the kitten hops as if it were tapped; a hop for the food is a new one.
+        game.Wait(seconds: 1.5f);
         Vector3 home = game.Unit("sardine").Root.Position;
 
         Finger finger = game.HoldOver("sardine", "kitten", seconds: 0.3f);

@@ -165,6 +165,8 @@ public class AimingTests
     {
         Assert.True(thing.TrsDropRoot.Position.Y < figure.TrsDropRoot.Position.Y, "it lies behind the feet");
         Assert.True(thing.RenderOrder.OrderMin > figure.RenderOrder.OrderMax, "it is drawn behind");
+        // A child looks for it where it landed, which may be at a side of the screen.
+        game.BringIntoView(Playthrough.Drawn(thing));
         Assert.True(game.ShownShare(thing) > 0.9f, $"only {game.ShownShare(thing):P0} of it can be seen");
     }
 }

@@ -39,6 +39,8 @@ public class FittingRoomTests
         using var game = Playthrough.InRoom(Room.FittingRoom);
         game.Drag("crown", onto: "Kai");
         game.Tap("curtain");
+        // The sound may start on the step after the tap.
+        game.Step();
         Assert.Contains("curtain-close", game.ClipsPlayed);
         Assert.Equal((false, true), (game.Unit("hero-suit").Root.ActiveInHierarchy, game.Unit("crown").Root.ActiveInHierarchy));
 

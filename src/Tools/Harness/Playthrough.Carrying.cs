@@ -12,7 +12,7 @@ public sealed partial class Playthrough
     const float CarryPatience = 20;
 
     // In pixels.
-    const float CarrySpeed = 60;
+    const float NearEdge = 300;
     const float SwipePerUnit = 60;
     const float LongestSwipe = 400;
 
@@ -35,6 +35,10 @@ public sealed partial class Playthrough
 
     public Finger PickUp(IKivoUnit unit, string? part = null, int finger = 0) => PickUp(Aim(unit, part), finger);
 
+    /// <summary>Starts a drag on a unit where it is on the screen, without swiping it nearer the middle first.</summary>
+    public Finger PickUpAsSeen(IKivoUnit unit) =>
+        PickUp(TryAim(unit, asSeen: true) ?? throw new PlaythroughException($"'{unit.KivoUnitCfg.unitName}' is not in sight."));
+
     public Finger PickUp(Vector2 at, int finger = 0) => Press(at, finger).MoveBy(new Vector2(0, 15), seconds: 0);
 
     /// <summary>The unit that a finger has lifted, which may be one that was made under it.</summary>
@@ -45,23 +49,35 @@ public sealed partial class Playthrough
     /// Moves a finger until the drop point of what it carries is on a place, or the middle of its picture on a drawn place,
     /// scrolling the room at the screen's edges on the way. It stops early if the unit is used up.
     /// </summary>
-    public Finger Carry(Finger finger, Spot to) => to.ForPicture
-        ? Carry(finger, to, load => load.PictureCentre())
-        : Carry(finger, to, load => load.Root.Position.XY() + load.DropNodeOffset);
+    public Finger Carry(Finger finger, Spot to, Pace? pace = null) => to.ForPicture
+        ? Carry(finger, to, load => load.PictureCentre(), pace ?? Pace.Brisk)
+        : Carry(finger, to, load => load.Root.Position.XY() + load.DropNodeOffset, pace ?? Pace.Brisk);
 
     /// <summary>The same, bringing some world point of what the finger carries onto the place.</summary>
-    Finger Carry(Finger finger, Spot to, Func<IKivoUnit, Vector2> pointOfLoad)
+    Finger Carry(Finger finger, Spot to, Func<IKivoUnit, Vector2> pointOfLoad, Pace pace)
     {
         IKivoUnit? load = CarriedBy(finger);
+        // What was seen in the last steps, oldest first: where the place and the point of the load were, and the finger.
+        Queue<(Vector2 Place, Vector2 Point, Vector2 Finger)> seen = [];
+        float cameraX = Manager.KivoCam.Node.Position.X;
         for (int left = Time.StepsIn(CarryPatience); CarriedBy(finger) == load; left--)
         {
-            Vector2 held = load is null ? default
-                : (load.Layer<IKivoDragger>()?.DragOffset.XY() ?? default) + pointOfLoad(load) - load.Root.Position.XY();
-            Vector2 goal = Manager.KivoCam.WorldToScreenPoint(to.World - held);
+            bool scrolledUnder = MathF.Abs(Manager.KivoCam.Node.Position.X - cameraX) > 0.0005f
+                && MathF.Abs(finger.Position.X - Screen.Width / 2f) > Screen.Width / 2f - NearEdge;
+            cameraX = Manager.KivoCam.Node.Position.X;
+            seen.Enqueue((Manager.KivoCam.WorldToScreenPoint(to.World),
+                load is null ? finger.Position : Manager.KivoCam.WorldToScreenPoint(pointOfLoad(load)), finger.Position));
+            if (seen.Count > Time.StepsIn(pace.SeenAgo) + 1)
+                seen.Dequeue();
+            // The finger is steered by what was seen: the place where it was, and the load as far from the finger as it was.
+            var then = seen.Peek();
+            Vector2 goal = then.Place - (then.Point - then.Finger);
             Vector2 reachable = Vector2.Clamp(goal, Vector2.Zero, Screen.Size), way = reachable - finger.Position;
-            // What hangs above a finger cannot be brought lower than the finger can go: a child brings it as near as that.
-            bool arrived = Vector2.Distance(to.ForPicture && goal.Y < 0 ? reachable : goal, finger.Position) < 1;
-            finger.MoveBy(way.Normalized() * MathF.Min(way.Length(), CarrySpeed), seconds: 0);
+            // The finger lets go once it has stayed where the load was seen on the place, and the room is not scrolling under it
+            // at an edge. What hangs above a finger cannot be brought lower than the finger can go: a child brings it as near as that.
+            bool arrived = Vector2.Distance(to.ForPicture && goal.Y < 0 ? reachable : goal, finger.Position) < 1
+                && Vector2.Distance(then.Finger, finger.Position) < 1 && !scrolledUnder;
+            finger.MoveBy(way.Normalized() * MathF.Min(way.Length(), pace.PixelsPerStep), seconds: 0);
             if (arrived)
                 break;
             if (left == 0)
@@ -70,12 +86,15 @@ public sealed partial class Playthrough
         return finger;
     }
 
-    /// <summary>Swipes the room until a place is well within the screen, or the room goes no further.</summary>
-    public void BringIntoView(Spot spot)
+    /// <summary>
+    /// Swipes the room until a place is well within the screen, or as near its middle as asked in world units, or the room goes no
+    /// further.
+    /// </summary>
+    public void BringIntoView(Spot spot, float within = ComfortableReach)
     {
         Node camera = Manager.KivoCam.Node;
         AwaitStillCamera();
-        while (spot.World.X - camera.Position.X is var away && MathF.Abs(away) > ComfortableReach)
+        while (spot.World.X - camera.Position.X is var away && MathF.Abs(away) > within)
         {
             float before = camera.Position.X;
             float swipe = Mathf.Clamp(-away * SwipePerUnit, -LongestSwipe, LongestSwipe);
@@ -90,12 +109,13 @@ public sealed partial class Playthrough
     public Vector2 Aim(IKivoUnit unit, string? part = null) =>
         TryAim(unit, part) ?? throw new PlaythroughException($"No finger can reach '{unit.KivoUnitCfg.unitName}' {part}.");
 
-    /// <summary>The same, or null if the unit is hidden or covered.</summary>
-    public Vector2? TryAim(IKivoUnit unit, string? part = null)
+    /// <summary>The same, or null if the unit is hidden or covered. As seen, it is aimed at where it is, even at an edge.</summary>
+    public Vector2? TryAim(IKivoUnit unit, string? part = null, bool asSeen = false)
     {
         Collider[] targets = part is null ? unit.AllColliders : [unit.Root.Require<Collider>(part)];
         Collider? handle = unit.Layer<KivoDraggerDecorator>()?.DragCollider;
-        BringIntoView(new Spot(unit.Root, unit.Root.ToLocal(Spot.PointsOf(targets).FirstOrDefault(unit.Root.Position.XY()))));
+        if (!asSeen)
+            BringIntoView(new Spot(unit.Root, unit.Root.ToLocal(Spot.PointsOf(targets).FirstOrDefault(unit.Root.Position.XY()))));
         IEnumerable<Vector2?> points =
             from target in targets.OrderBy(collider => collider != handle)
             from world in Spot.PointsOf([target])

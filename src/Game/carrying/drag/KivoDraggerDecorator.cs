@@ -13,6 +13,9 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     bool hasFinger;
     Tween? scaleTweener;
 
+    /// <summary>How long the finger has carried the unit in the band at a side of the screen.</summary>
+    float secondsAtEdge;
+
     public kivoDraggerBehaviourItem DraggerBehaviourCfg { get; } = Tables.p_kivoDraggerBehaviour[behaviourId];
 
     public Collider DragCollider { get; } =
@@ -26,6 +29,9 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
 
     /// <summary>Whether the unit is lifted.</summary>
     public bool IsCarried { get; private set; }
+
+    /// <summary>How far the unit hung from the finger at the last move, in world units.</summary>
+    public Vector3 HeldOffset { get; private set; }
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Dragger;
 
@@ -67,6 +73,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         scaleTweener?.Kill();
         scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
         ViewLayers.SetMasking(Root, MaskInteraction.None);
+        secondsAtEdge = 0;
         if (IsCarried)
             return;
         IsCarried = true;
@@ -74,11 +81,14 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         OnPickedUp();
     }
 
-    /// <summary>Keeps the unit at the finger, and scrolls the room near the edges of the screen.</summary>
+    /// <summary>Keeps the unit at the finger, and scrolls the room when the finger stays at a side of the screen.</summary>
     public void OnDraggingDefault(KivoGesture gesture)
     {
-        Manager.ScrollAtEdge(gesture.ScreenPos.X);
-        Root.Position = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos) + DragOffset;
+        secondsAtEdge = KivoInteractManager.IsAtEdge(gesture.ScreenPos.X) ? secondsAtEdge + Time.DeltaTime : 0;
+        Manager.ScrollAtEdge(gesture.ScreenPos.X, secondsAtEdge);
+        Vector3 finger = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos);
+        HeldOffset = HangingFrom(finger);
+        Root.Position = finger + HeldOffset;
         EGameEvent.DRAGGER_MOVING.Send(UnitIndex);
     }
 
@@ -120,6 +130,27 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     }
 
     protected virtual int OnBeginDragRenderOrder() => Scene.RenderOrder.OrderMax;
+
+    /// <summary>
+    /// Where the unit hangs from a finger at a world point. A thing hangs above the finger by its <see cref="DragOffset"/>, so
+    /// that the finger does not hide it; near the bottom of the screen it comes down until the middle of its picture is at the
+    /// finger, so that whatever is drawn low can be reached; and it is never so high that its picture leaves the screen.
+    /// </summary>
+    protected virtual Vector3 HangingFrom(Vector3 finger)
+    {
+        Vector3 offset = DragOffset;
+        if (offset.Y <= 0 || KivoUnits.PictureOf(Root) is not { } picture)
+            return offset;
+        float middle = picture.Center.Y - Root.Position.Y, top = picture.Max.Y - Root.Position.Y;
+        float overFinger = offset.Y + middle, halfScreen = Manager.KivoCam.OrthographicSize;
+        float aboveBottom = finger.Y - (Manager.KivoCam.Node.Position.Y - halfScreen);
+        // Over a band twice as high as the picture's middle hangs, the picture comes down to the finger a little faster than
+        // the finger goes, and it never stops short.
+        if (overFinger > 0 && aboveBottom < 2 * overFinger)
+            offset.Y = overFinger * MathF.Max(aboveBottom, 0) / (2 * overFinger) - middle;
+        offset.Y = MathF.Min(offset.Y, Manager.KivoCam.Node.Position.Y + halfScreen - top - finger.Y);
+        return offset;
+    }
 
     protected virtual Vector3 GetDragEndValidatePos() => TrsDropRoot.Position;
 

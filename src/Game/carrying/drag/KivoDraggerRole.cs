@@ -9,6 +9,9 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
 {
     public override Vector3 DragOffset => -SortNodeOffset.WithZ();
 
+    /// <summary>A character hangs from the finger by its sort point wherever it is carried, as into the role bar.</summary>
+    protected override Vector3 HangingFrom(Vector3 finger) => DragOffset;
+
     protected KivoHolderRoleNew RoleHolder => field ??= this.RequireLayer<KivoHolderRoleNew>();
 
     static UIKivoInteract? MainKivoInteractPanel => Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract;

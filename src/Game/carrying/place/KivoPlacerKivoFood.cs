@@ -20,7 +20,7 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
     /// <summary>What the food is seen to cover, then what the finger is on. The drop point alone often misses both.</summary>
     IEnumerable<RaycastHit> HitsBehind() => AllColliders
         .Select(collider => collider.Bounds.Center.WithZ())
-        .Append(Root.Position - GameConfig.COMMON_ITEM_DRAG_OFFSET)
+        .Append(Root.Position - (this.Layer<KivoDraggerDecorator>()?.HeldOffset ?? GameConfig.COMMON_ITEM_DRAG_OFFSET))
         .SelectMany(KivoInteractUtils.HitsAt)
         .Where(hit => !this.Owns(hit.Collider));
 
