@@ -54,6 +54,52 @@ public class KitchenTests
     }
 
     [GameFact]
+    public void FoodGoesIntoThePotItIsSeenToGoIntoAndAFullPotSaysNo()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit pot = game.Unit("pot"), carrot = game.Unit("carrot"), potato = game.Unit("potato");
+        game.Give("potato", Playthrough.Drawn(pot));
+        game.Wait(Cooking.SettlingTime);
+        Assert.NotEqual("pot", potato.Place());
+        Assert.Equal(1, game.TimesHeard(SoundIds.Refuse));
+
+        game.Put("pot-lid", onto: "work-table");
+        game.Give(carrot, Playthrough.Drawn(pot));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(("pot", 1), (carrot.Place(), game.TimesHeard(SoundIds.Steam)));
+        Assert.InRange(game.ShownShare(carrot), 0.5f, 1);
+
+        game.Give(potato, Playthrough.Drawn(pot));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(("pot", 2), (carrot.Place(), game.TimesHeard(SoundIds.Refuse)));
+        Assert.NotEqual("pot", potato.Place());
+        Assert.InRange(game.ShownShare(potato), 0.9f, 1);
+    }
+
+    [GameFact]
+    public void FoodIsSeenBehindTheShutMicrowaveDoorAndTheMachinesSayNoToWhatTheyDoNotTake()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit microwave = game.Unit("microwave"), broccoli = game.Unit("broccoli");
+        game.Give(broccoli, Playthrough.Drawn(microwave));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(1, game.TimesHeard(SoundIds.Refuse));
+
+        game.Tap("microwave");
+        game.Give(broccoli, Playthrough.Drawn(microwave));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal("microwave", broccoli.Place());
+        Assert.InRange(game.ShownShare(broccoli), 0.8f, 1);
+        game.Tap("microwave");
+        game.Wait(seconds: 5);
+        Assert.InRange(game.ShownShare(broccoli), 0, 0.2f);
+
+        game.Give("potato", Playthrough.Drawn(game.Unit("coffee-machine")));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(2, game.TimesHeard(SoundIds.Refuse));
+    }
+
+    [GameFact]
     public void TheCoffeeMachineFillsAnEmptyCupThatIsPutUnderIt()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);

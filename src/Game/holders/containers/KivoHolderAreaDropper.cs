@@ -24,12 +24,15 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
-        if (hit.Collider != dropAreaCollider)
+        if (!FallsIn(hit, placer))
             return base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
         Node? holdRoot = Attach(placer, shapeId);
         placer.FallTo(GetDropPoint(placer.Root.Position.XY()) - placer.DropNodeOffset);
         return holdRoot;
     }
+
+    /// <summary>Whether a unit falls to the bottom, as one does that is let go over the opening, or stays where it is.</summary>
+    protected virtual bool FallsIn(RaycastHit hit, KivoPlacerDecoratorBase placer) => hit.Collider == dropAreaCollider;
 
     /// <summary>The point of the bottom under a position, or the end that is nearest to it.</summary>
     public Vector2 GetDropPoint(Vector2 origin)
