@@ -76,6 +76,23 @@ public class KitchenTests
         Assert.InRange(game.ShownShare(potato), 0.9f, 1);
     }
 
+    [GameTheory]
+    [InlineData("coffee-cup", "basin")]
+    [InlineData("strawberry", "basin")]
+    [InlineData("corn", "frying-pan")]
+    public void WhatIsLetGoOverTheSinkOrAPanIsSeenInIt(string thing, string into)
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        game.Put("frying-pan", onto: "stove");
+        IKivoUnit unit = game.Unit(thing);
+        // The basin is painted on the wall; only the water is drawn with the sink.
+        game.Give(unit, into == "basin" ? Spot.At(920, 600) : Playthrough.Drawn(game.Unit(into)));
+        game.Wait(Cooking.SettlingTime);
+
+        Assert.Equal(into, unit.Place());
+        Assert.InRange(game.ShownShare(unit), 0.6f, 1);
+    }
+
     [GameFact]
     public void FoodIsSeenBehindTheShutMicrowaveDoorAndTheMachinesSayNoToWhatTheyDoNotTake()
     {

@@ -11,7 +11,10 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
     /// <summary>The corners of the bottom, from left to right.</summary>
     protected IReadOnlyList<Node> Floor { get; set; } = [];
 
-    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
+    // One that can be carried, as a pan can, is picked up by its handle; its opening takes only what is let go into it.
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
+        this.Layer<KivoDraggerDecorator>()?.DragCollider is { } handle && current.value.Collider == handle
+        && base.CanBeSelected(current, triggers);
 
     public override bool GetHolderFilterCondition(RaycastHit hit) =>
         hit.Collider == dropAreaCollider || base.GetHolderFilterCondition(hit);
