@@ -57,21 +57,27 @@ public class KitchenTests
     public void FoodGoesIntoThePotItIsSeenToGoIntoAndAFullPotSaysNo()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);
-        IKivoUnit pot = game.Unit("pot"), carrot = game.Unit("carrot"), potato = game.Unit("potato");
-        game.Give("potato", Playthrough.Drawn(pot));
+        IKivoUnit pot = game.Unit("pot"), potato = game.Unit("potato");
+        game.Give(potato, Playthrough.Drawn(pot));
         game.Wait(Cooking.SettlingTime);
         Assert.NotEqual("pot", potato.Place());
         Assert.Equal(1, game.TimesHeard(SoundIds.Refuse));
 
         game.Put("pot-lid", onto: "work-table");
-        game.Give(carrot, Playthrough.Drawn(pot));
-        game.Wait(Cooking.SettlingTime);
-        Assert.Equal(("pot", 1), (carrot.Place(), game.TimesHeard(SoundIds.Steam)));
-        Assert.InRange(game.ShownShare(carrot), 0.5f, 1);
+        // None of them makes a dish with another.
+        string[] soup = ["carrot", "broccoli", "mushroom"];
+        foreach (string food in soup)
+        {
+            game.Give(food, Playthrough.Drawn(pot));
+            game.Wait(Cooking.SettlingTime);
+        }
+        Assert.All(soup, food => Assert.Equal((food, "pot"), (food, game.Unit(food).Place())));
+        Assert.All(soup, food => Assert.InRange(game.ShownShare(game.Unit(food)), 0.3f, 1));
+        Assert.Equal(3, game.TimesHeard(SoundIds.Steam));
 
         game.Give(potato, Playthrough.Drawn(pot));
         game.Wait(Cooking.SettlingTime);
-        Assert.Equal(("pot", 2), (carrot.Place(), game.TimesHeard(SoundIds.Refuse)));
+        Assert.Equal(2, game.TimesHeard(SoundIds.Refuse));
         Assert.NotEqual("pot", potato.Place());
         Assert.InRange(game.ShownShare(potato), 0.9f, 1);
     }

@@ -4,9 +4,9 @@ namespace com.fernwick.apps.KivoInteract;
 public abstract partial class KivoHolderDecorator
 {
     /// <summary>How far the holder rocks each way, in degrees, and how long each swing takes.</summary>
-    const float RefusalTurn = 5;
+    const float RefusalTurn = 8;
 
-    const float RefusalSwing = 0.07f;
+    const float RefusalSwing = 0.1f;
 
     bool isRefusing;
 

@@ -30,12 +30,15 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
         if (!FallsIn(hit, placer))
             return base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
         Node? holdRoot = Attach(placer, shapeId);
-        placer.FallTo(GetDropPoint(placer.Root.Position.XY()) - placer.DropNodeOffset);
+        placer.FallTo(LandingOf(placer) - placer.DropNodeOffset);
         return holdRoot;
     }
 
     /// <summary>Whether a unit falls to the bottom, as one does that is let go over the opening, or stays where it is.</summary>
     protected virtual bool FallsIn(RaycastHit hit, KivoPlacerDecoratorBase placer) => hit.Collider == dropAreaCollider;
+
+    /// <summary>Where on the bottom a unit that falls in comes to rest: under where it is.</summary>
+    protected virtual Vector2 LandingOf(KivoPlacerDecoratorBase placer) => GetDropPoint(placer.Root.Position.XY());
 
     /// <summary>The point of the bottom under a position, or the end that is nearest to it.</summary>
     public Vector2 GetDropPoint(Vector2 origin)
