@@ -59,7 +59,10 @@ public class KitchenTests
         using var game = Playthrough.InRoom(Room.Kitchen);
         IKivoUnit pot = game.Unit("pot"), potato = game.Unit("potato");
         game.Give(potato, Playthrough.Drawn(pot));
+        game.Wait(seconds: 0.1f);
+        Assert.InRange(MathF.Abs(pot.Root.LocalRotation), 2, 10);
         game.Wait(Cooking.SettlingTime);
+        Assert.Equal(0, pot.Root.LocalRotation);
         Assert.NotEqual("pot", potato.Place());
         Assert.Equal(1, game.TimesHeard(SoundIds.Refuse));
 
