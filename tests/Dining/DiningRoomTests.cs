@@ -29,6 +29,27 @@ public class DiningRoomTests
     }
 
     [GameFact]
+    public void TheMixerTakesOnlyFruitThatIsLetGoIntoIt()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        var mixer = game.Unit("mixer").RequireLayer<KivoHolderFruitMixer>();
+        IKivoUnit kiwi = game.Unit("kiwi");
+        Finger finger = game.Carry(game.PickUp(kiwi), Playthrough.Drawn(mixer).ForThePicture()).Hold(1);
+        Assert.Equal(Juice.Orange, mixer.CurFruitIngredient);
+
+        game.Carry(finger, "floor").Lift();
+        game.Wait(seconds: 1.5f);
+        Assert.Equal(Juice.Orange, mixer.CurFruitIngredient);
+        Assert.NotEqual("juice-bar", kiwi.Place());
+        Assert.True(game.ShownShare(kiwi) > 0.9f);
+
+        game.Give(kiwi, Playthrough.Drawn(mixer));
+        game.Wait(seconds: 1.5f);
+        Assert.Equal((Juice.Kiwi, "juice-bar"), (mixer.CurFruitIngredient, kiwi.Place()));
+        Assert.Equal(1, game.TimesHeard(SoundIds.BlendJuice));
+    }
+
+    [GameFact]
     public void TheBottleHasTheColourOfTheJugWheneverItStandsUnderIt()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);

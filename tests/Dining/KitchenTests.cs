@@ -55,6 +55,78 @@ public class KitchenTests
     }
 
     [GameFact]
+    public void FoodGoesIntoThePotItIsSeenToGoIntoAndAFullPotSaysNo()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit pot = game.Unit("pot"), potato = game.Unit("potato");
+        game.Give(potato, Playthrough.Drawn(pot));
+        game.Wait(seconds: 0.1f);
+        Assert.InRange(MathF.Abs(pot.Root.LocalRotation), 2, 10);
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(0, pot.Root.LocalRotation);
+        Assert.NotEqual("pot", potato.Place());
+        Assert.Equal(1, game.TimesHeard(SoundIds.Refuse));
+
+        game.Put("pot-lid", onto: "work-table");
+        // None of them makes a dish with another.
+        string[] soup = ["carrot", "broccoli", "mushroom"];
+        foreach (string food in soup)
+        {
+            game.Give(food, Playthrough.Drawn(pot));
+            game.Wait(Cooking.SettlingTime);
+        }
+        Assert.All(soup, food => Assert.Equal((food, "pot"), (food, game.Unit(food).Place())));
+        Assert.All(soup, food => Assert.InRange(game.ShownShare(game.Unit(food)), 0.3f, 1));
+        Assert.Equal(3, game.TimesHeard(SoundIds.Steam));
+
+        game.Give(potato, Playthrough.Drawn(pot));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(2, game.TimesHeard(SoundIds.Refuse));
+        Assert.NotEqual("pot", potato.Place());
+        Assert.InRange(game.ShownShare(potato), 0.9f, 1);
+    }
+
+    [GameTheory]
+    [InlineData("coffee-cup", "basin")]
+    [InlineData("strawberry", "basin")]
+    [InlineData("corn", "frying-pan")]
+    public void WhatIsLetGoOverTheSinkOrAPanIsSeenInIt(string thing, string into)
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        game.Put("frying-pan", onto: "stove");
+        IKivoUnit unit = game.Unit(thing);
+        // The basin is painted on the wall; only the water is drawn with the sink.
+        game.Give(unit, into == "basin" ? Spot.At(920, 600) : Playthrough.Drawn(game.Unit(into)));
+        game.Wait(Cooking.SettlingTime);
+
+        Assert.Equal(into, unit.Place());
+        Assert.InRange(game.ShownShare(unit), 0.6f, 1);
+    }
+
+    [GameFact]
+    public void FoodIsSeenBehindTheShutMicrowaveDoorAndTheMachinesSayNoToWhatTheyDoNotTake()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit microwave = game.Unit("microwave"), broccoli = game.Unit("broccoli");
+        game.Give(broccoli, Playthrough.Drawn(microwave));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(1, game.TimesHeard(SoundIds.Refuse));
+
+        game.Tap("microwave");
+        game.Give(broccoli, Playthrough.Drawn(microwave));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal("microwave", broccoli.Place());
+        Assert.InRange(game.ShownShare(broccoli), 0.8f, 1);
+        game.Tap("microwave");
+        game.Wait(seconds: 5);
+        Assert.InRange(game.ShownShare(broccoli), 0, 0.2f);
+
+        game.Give("potato", Playthrough.Drawn(game.Unit("coffee-machine")));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(2, game.TimesHeard(SoundIds.Refuse));
+    }
+
+    [GameFact]
     public void TheCoffeeMachineFillsAnEmptyCupThatIsPutUnderIt()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);

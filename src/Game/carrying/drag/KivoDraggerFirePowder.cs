@@ -27,6 +27,12 @@ public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behav
         UseUp();
     }
 
+    /// <summary>
+    /// Whether the ingredient works as soon as it is carried over the target. If not, it works only when it is let go there,
+    /// so that one carried past on its way elsewhere is left alone.
+    /// </summary>
+    protected virtual bool WorksOnTheWay => true;
+
     /// <summary>Ends the drag after a hit. A tool that goes on working does nothing here.</summary>
     protected virtual void ClearGestureData(KivoGesture gesture) => gesture.FirstCollider = null;
 
@@ -40,10 +46,24 @@ public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behav
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
+        if (!WorksOnTheWay)
+            return;
         if (Probe(Root.Position + ValidateOffset) is not [_, ..] hits || !IsOverReadyTarget(hits))
             return;
         TriggerEvent();
         ClearGestureData(gesture);
+    }
+
+    protected override void EndDrag(KivoGesture gesture)
+    {
+        // The middle of its picture is where a child sees it go in.
+        if (WorksOnTheWay || !IsOverReadyTarget(KivoInteractUtils.HitsAt(this.PictureCentre().WithZ())))
+        {
+            base.EndDrag(gesture);
+            return;
+        }
+        Release();
+        TriggerEvent();
     }
 
     bool IsOverReadyTarget(RaycastHit[] hits) => TargetDec is { } target && ExecuteCheck(target) && target.IsHitBy(hits);

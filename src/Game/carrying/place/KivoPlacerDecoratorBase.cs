@@ -35,7 +35,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public bool ifPreOrder { get; set; }
 
     /// <summary>Whether the unit is being placed because a finger has just let go of it.</summary>
-    protected bool IsLetGo { get; private set; }
+    public bool IsLetGo { get; private set; }
 
     /// <summary>While the unit is settling, the height that its sort point will have.</summary>
     public float? SettledHeight => settling is { IsActive: true } ? settledY + SortNodeOffset.Y : null;

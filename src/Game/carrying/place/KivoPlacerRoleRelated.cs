@@ -29,7 +29,7 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
             return true;
         if (IsLetGo && ReachingRole() is var (role, side) && role.Takes(this))
             return PlaceOnWhatIsSeen(role, aimed) || GiveTo(role, side == EBodyDirection.Left ? EBodyColliderType.LeftHand : EBodyColliderType.RightHand);
-        return base.CheckInputCollider(hits);
+        return PlaceInWhatIsSeen(aimed) || base.CheckInputCollider(hits);
     }
 
     protected override void AddEvent()
@@ -101,6 +101,13 @@ public class KivoPlacerRoleRelated(IKivoUnit unit, int behaviourId, int behaviou
         }
         return nearest;
     }
+
+    /// <summary>
+    /// Puts the unit into a plate, a pot or a basket that is seen under its picture, if one takes it: its resting point may
+    /// then be below the rim, where the ray of that point misses.
+    /// </summary>
+    bool PlaceInWhatIsSeen(RaycastHit[] aimed) => aimed.Any(hit => GetHolderFilterCondition(hit) is { } holder
+        && holder is KivoHolderAreaDropper or KivoHolderFoodPlate or KivoHolderRoundPlate && TryPlaceOn(holder, hit));
 
     /// <summary>
     /// Puts the unit on a holder that is seen under its picture, as a plate or a basket is, if one takes it. A floor or a table

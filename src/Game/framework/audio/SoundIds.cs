@@ -66,6 +66,7 @@ public static class SoundIds
     public const int WellDone = 11093;
     public const int WrapGift = 11094;
     public const int UnwrapGift = 11095;
+    public const int Refuse = 11096;
 
     public const int ClockEnglishOh = 10001;
     public const int ClockEnglishOne = 10002;

@@ -11,7 +11,10 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
     /// <summary>The corners of the bottom, from left to right.</summary>
     protected IReadOnlyList<Node> Floor { get; set; } = [];
 
-    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => false;
+    // One that can be carried, as a pan can, is picked up by its handle; its opening takes only what is let go into it.
+    public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
+        this.Layer<KivoDraggerDecorator>()?.DragCollider is { } handle && current.value.Collider == handle
+        && base.CanBeSelected(current, triggers);
 
     public override bool GetHolderFilterCondition(RaycastHit hit) =>
         hit.Collider == dropAreaCollider || base.GetHolderFilterCondition(hit);
@@ -24,12 +27,18 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
-        if (hit.Collider != dropAreaCollider)
+        if (!FallsIn(hit, placer))
             return base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
         Node? holdRoot = Attach(placer, shapeId);
-        placer.FallTo(GetDropPoint(placer.Root.Position.XY()) - placer.DropNodeOffset);
+        placer.FallTo(LandingOf(placer) - placer.DropNodeOffset);
         return holdRoot;
     }
+
+    /// <summary>Whether a unit falls to the bottom, as one does that is let go over the opening, or stays where it is.</summary>
+    protected virtual bool FallsIn(RaycastHit hit, KivoPlacerDecoratorBase placer) => hit.Collider == dropAreaCollider;
+
+    /// <summary>Where on the bottom a unit that falls in comes to rest: under where it is.</summary>
+    protected virtual Vector2 LandingOf(KivoPlacerDecoratorBase placer) => GetDropPoint(placer.Root.Position.XY());
 
     /// <summary>The point of the bottom under a position, or the end that is nearest to it.</summary>
     public Vector2 GetDropPoint(Vector2 origin)

@@ -6,6 +6,9 @@ public sealed class KivoHolderCoffeeMachine(IKivoUnit unit, int behaviourId, int
 {
     static readonly List<int> CoffeeCupIds = [32019];
 
+    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
+        TakenOrRefused(placer, base.CanPlacerPutOnThisHolder(placer, out validShapeId));
+
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);

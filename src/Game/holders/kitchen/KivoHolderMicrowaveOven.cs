@@ -49,8 +49,8 @@ public sealed class KivoHolderMicrowaveOven(IKivoUnit unit, int behaviourId, int
 
     bool IsOpen => OvenState == EOvenState.On;
 
-    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
-        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && IsOpen && placer.Layer<IKivoFood>() is not null;
+    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) => TakenOrRefused(
+        placer, base.CanPlacerPutOnThisHolder(placer, out validShapeId) && IsOpen && placer.Layer<IKivoFood>() is not null);
 
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
