@@ -49,6 +49,7 @@ public static class KivoUnits
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 
-    static float RestingHeight(IKivoUnit unit) => unit.Layer<KivoPlacerDecoratorBase>()?.SettledHeight
+    /// <summary>The height by which the unit is drawn among others: what is lower is in front.</summary>
+    public static float RestingHeight(this IKivoUnit unit) => unit.Layer<KivoPlacerDecoratorBase>()?.SettledHeight
         ?? unit.Layer<IKivoDropper>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y;
 }
