@@ -96,6 +96,22 @@ public class PotionRoomTests
         Assert.Equal("floor", newest.Place());
     }
 
+    /// <summary>What a child lets go into the brew floats there, each thing beside the last and none out of sight.</summary>
+    [GameFact]
+    public void ThingsLetGoIntoTheCauldronFloatSideBySideWhereEachCanBeSeen()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        string[] things = ["funnel", "blue-powder", "ladle", "garlic", "spell-book", "hourglass"];
+        foreach (string thing in things)
+        {
+            game.Give(thing, Playthrough.Drawn(game.Unit("cauldron")));
+            game.Wait(seconds: 1);
+            Assert.Equal((thing, "cauldron"), (thing, game.PlaceOf(thing)));
+        }
+        Assert.All(things, thing => Assert.True(game.ShownShare(game.Unit(thing)) > 0.5f,
+            $"only {game.ShownShare(game.Unit(thing)):P0} of the {thing} shows"));
+    }
+
     [GameFact]
     public void HerbsAreGroundIntoSoupUntilTheTrayHoldsTwenty()
     {

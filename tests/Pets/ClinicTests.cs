@@ -1,4 +1,5 @@
 using com.fernwick.apps.Audio;
+using com.fernwick.apps.KivoInteract;
 
 namespace Kivo.Tests.Pets;
 
@@ -113,6 +114,32 @@ public class ClinicTests
 
         game.PickUp("medicine-case").MoveBy(new Vector2(-500, 0)).Lift();
         Assert.Equal(Vector3.Zero, box.Child("cover").LocalPosition);
+    }
+
+    /// <summary>
+    /// An animal takes nothing but its food. What is let go over one on a table lies on the table in front of its feet, and
+    /// must be drawn there, in front of it; on a cushion of the floor it comes down on the floor.
+    /// </summary>
+    [GameTheory]
+    [InlineData("examination-table", "syringe")]
+    [InlineData("examination-table", "ointment")]
+    [InlineData("examination-table", "bandage")]
+    [InlineData("patient-bed", "syringe")]
+    public void MedicineGivenToAnAnimalLiesInFrontOfItInSight(string bed, string medicine)
+    {
+        using var game = Playthrough.InRoom(Room.Clinic);
+        IKivoUnit cat = game.Unit("grey-cat");
+        if (game.PlaceOf("grey-cat") != bed)
+            game.Drag(cat, onto: bed);
+        game.Wait(seconds: 1);
+
+        game.Give(medicine, Playthrough.Drawn(cat));
+        game.Wait(seconds: 2);
+        IKivoUnit given = game.Unit(medicine);
+        Assert.Equal(bed, game.PlaceOf("grey-cat"));
+        Assert.True(given.TrsDropRoot.Position.Y < cat.TrsDropRoot.Position.Y, "it lies behind the cat's feet");
+        Assert.True(given.RenderOrder.OrderMin > cat.RenderOrder.OrderMax, "it is drawn behind the cat");
+        Assert.True(game.ShownShare(given) > 0.9f, $"only {game.ShownShare(given):P0} of the {medicine} shows");
     }
 
     [GameFact]

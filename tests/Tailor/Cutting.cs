@@ -7,10 +7,11 @@ namespace Kivo.Tests.Tailor;
 /// <summary>The steps of making a dress, as a child takes them.</summary>
 static class Cutting
 {
-    /// <summary>Carries a piece of one of the rack's cloths to the sewing machine, which opens the panel.</summary>
+    /// <summary>Carries a piece of one of the rack's cloths by its picture onto the drawn sewing machine, which opens the panel.</summary>
     public static UIClothesCut StartCutting(this Playthrough game, int cloth)
     {
-        game.Carry(game.PickUp("cloth-rack", $"cloth/{cloth}"), "sewing-machine").Lift();
+        Spot machine = Playthrough.Drawn(game.Unit("sewing-machine")).ForThePicture();
+        game.Carry(game.PickUp("cloth-rack", $"cloth/{cloth}"), machine).Lift();
         game.Step();
         return game.Find("circle").Parent!.Require<UIClothesCut>();
     }

@@ -28,6 +28,7 @@ public class SewingTests
         Texture fishes = Cutting.Pattern("fishes");
         IKivoUnit dress = Assert.Single(game.Units("sewn-dress"));
         Assert.Equal("floor", game.PlaceOf("sewn-dress"));
+        Assert.True(game.ShownShare(dress) > 0.9f, $"only {game.ShownShare(dress):P0} of the dress shows");
         Assert.Same(fishes, dress.Root.Require<SpriteRenderer>("clothes").Pattern);
 
         game.Drag(dress, onto: "dress-form");
@@ -42,6 +43,34 @@ public class SewingTests
 
         game.Drag("raincoat", onto: "Mina");
         Assert.Null(game.PatternOn("Mina"));
+    }
+
+    /// <summary>A child who has not found the rack tries the machine itself, and what she tries with. Each try shows the way.</summary>
+    [GameFact]
+    public void TriesThatMakeNothingAtTheMachineShowItsTipAndLeaveWhatWasTriedInSight()
+    {
+        using var game = Playthrough.InRoom(Room.Studio);
+        IKivoUnit machine = game.Unit("sewing-machine");
+        Node tip = machine.Root.Child("tip");
+        foreach (string thing in new[] { "folded-cloths", "sketchbook", "scissors" })
+        {
+            game.Give(thing, Playthrough.Drawn(machine));
+            game.Wait(seconds: 1);
+            Assert.Equal((thing, "sewing-table", true), (thing, game.PlaceOf(thing), tip.Active));
+            Assert.True(game.ShownShare(game.Unit(thing)) > 0.5f, $"only {game.ShownShare(game.Unit(thing)):P0} of the {thing} shows");
+        }
+        game.Wait(seconds: 4);
+        Assert.False(tip.Active);
+
+        foreach (Vector2 spot in new[] { Playthrough.Drawn(machine).World, machine.Root.Require<Collider>("treadle").Bounds.Center })
+        {
+            game.Press(KivoInteractManager.Instance.KivoCam.WorldToScreenPoint(spot)).Lift();
+            game.Step();
+            Assert.True(tip.Active);
+            game.Wait(seconds: 4.5f);
+            Assert.False(tip.Active);
+        }
+        Assert.Equal(UIPanelID.KivoInteract, Modules.Gui.CurShowPanelID);
     }
 
     [GameFact]

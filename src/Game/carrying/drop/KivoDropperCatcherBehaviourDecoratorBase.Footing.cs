@@ -54,13 +54,25 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     public bool Bears(IKivoUnit thing) => IsStill(thing) && SurfaceBounds.Contains(thing.Root.Position.XY());
 
     /// <summary>
-    /// The villagers and animals on the surface, back to front, when it is a shelf or table of the walls, which the room
-    /// orders itself: the room draws them after the gadgets there, and the surface leaves them out of what it draws. On the
-    /// floor all are drawn by their depth, as they stand.
+    /// What stands on the surface that the room orders itself, back to front, when it is a shelf or table of the walls: the
+    /// villagers and animals, which the room draws after the gadgets there, and whatever lies in front of one of them, which
+    /// must then be drawn after it. The surface leaves all that out of what it draws. On the floor all are drawn by their
+    /// depth, as they stand.
     /// </summary>
-    public List<IKivoUnit> StandingFigures() => this.Outermost().IsStoredInSceneUnits && this.Depth() == WallDepth
-        ? ContainedUnits.Values.Where(Figures.IsFigure).BackToFront()
-        : [];
+    public List<IKivoUnit> DrawnByTheRoom()
+    {
+        if (!this.Outermost().IsStoredInSceneUnits || this.Depth() != WallDepth)
+            return [];
+        IKivoUnit[] figures = [.. ContainedUnits.Values.Where(Figures.IsFigure)];
+        return figures.Length == 0 ? [] : ContainedUnits.Values
+            .Where(unit => unit.IsFigure() || Array.Exists(figures, figure => LiesBefore(unit, figure)))
+            .BackToFront();
+    }
+
+    /// <summary>Whether a thing rests in front of a figure, where the figure would hide it if it were drawn first.</summary>
+    static bool LiesBefore(IKivoUnit thing, IKivoUnit figure) =>
+        thing.RestingHeight() < figure.RestingHeight()
+        && KivoUnits.PictureOf(thing.Root) is { } seen && KivoUnits.PictureOf(figure.Root) is { } hider && seen.Overlaps(hider);
 
     bool IsStill(IKivoUnit thing) =>
         thing.UnitIndex != UnitIndex && thing.Layer<KivoDraggerDecorator>() is null && thing.AllColliders.Length > 0

@@ -80,7 +80,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
             dropper.LeaveCatcher();
     }
 
-    public List<IKivoUnit> GetOrderedDroppers() => ContainedUnits.Values.Except(StandingFigures()).BackToFront();
+    public List<IKivoUnit> GetOrderedDroppers() => ContainedUnits.Values.Except(DrawnByTheRoom()).BackToFront();
 
     public int ReOrderDropperUnits(int baseOrder) => DrawingOrder.Number(baseOrder, GetOrderedDroppers());
 

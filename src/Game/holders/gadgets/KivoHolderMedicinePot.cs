@@ -28,10 +28,10 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
 
     readonly SpriteRenderer spLiquid = unit.Root.Require<SpriteRenderer>("liquid");
 
-    /// <summary>Where things float once they have made way for the next brew.</summary>
+    /// <summary>Marks the stretch of the brew over which what it holds floats, side by side, and its back and front.</summary>
     readonly IReadOnlyList<Node> spots = unit.Root.Child("spots").Children;
 
-    int curColorId, nextSpot;
+    int curColorId;
     float timer;
     Tween? colorTweener;
 
@@ -41,11 +41,14 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
-
-        // What a finger lets go of would otherwise stick to the belly, or hang in the steam.
-        if (hit.Collider is not null)
-            DriftAside(placer);
+        Spread();
         return holdRoot;
+    }
+
+    public override void RemovePlacer(KivoPlacerDecoratorBase placer)
+    {
+        base.RemovePlacer(placer);
+        Spread();
     }
 
     protected override void AddEvent()
@@ -73,14 +76,31 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
         timer = Time.Realtime;
         Manager.PlaySmokeEffAtPos(UsedHoldRootDict[HoldArea.Polygon].Position);
         potClip.PlayOnce(SoundIds.PotBrews);
-        if (ContainedUnits.Values.FirstOrDefault(held => held.Root.LocalPosition == Vector3.Zero) is { } previous)
-            DriftAside(previous.RequireLayer<KivoPlacerDecoratorBase>());
-        SpawnOnHolder(Rng.Pick(RandomGenUnits)).Root.LocalPosition = Vector3.Zero;
+        // It rises in the middle, where the smoke is, and floats out to its place among the others.
+        SpawnOnHolder(Rng.Pick(RandomGenUnits));
     }
 
-    void DriftAside(KivoPlacerDecoratorBase placer)
+    /// <summary>
+    /// Lays what the brew holds out across it in the order in which it came, every other one a little further back and the
+    /// newest in front, so that nothing hides another: let go in the middle, things would stick to the belly or hang in the
+    /// steam, each over the last.
+    /// </summary>
+    void Spread()
     {
-        Vector2 spot = UsedHoldRootDict[HoldArea.Polygon].ToLocal(spots[nextSpot++ % spots.Count].Position.XY());
-        placer.Settle(placer.Root.TweenLocalMove((spot - placer.DropNodeOffset).WithZ(), DriftTime).OnComplete(ReorderScene));
+        Node holdRoot = UsedHoldRootDict[HoldArea.Polygon];
+        Vector2[] marks = [.. spots.Select(spot => holdRoot.ToLocal(spot.Position.XY()))];
+        (float left, float right) = (marks.Min(mark => mark.X), marks.Max(mark => mark.X));
+        (float front, float back) = (marks.Min(mark => mark.Y), marks.Max(mark => mark.Y));
+        List<KivoPlacerDecoratorBase> floating = [.. ContainedUnits.Values.Select(held => held.RequireLayer<KivoPlacerDecoratorBase>())];
+        for (int i = 0; i < floating.Count; i++)
+        {
+            float across = floating.Count == 1 ? 0.5f : (float)i / (floating.Count - 1);
+            var spot = new Vector2(float.Lerp(left, right, across), (floating.Count - 1 - i) % 2 == 0 ? front : back);
+            KivoPlacerDecoratorBase placer = floating[i];
+            Vector3 target = (spot - placer.DropNodeOffset).WithZ(placer.Root.LocalPosition.Z);
+            if (placer.Root.LocalPosition != target)
+                placer.Settle(placer.Root.TweenLocalMove(target, DriftTime).OnComplete(ReorderScene), holdRoot.ToWorld(target.XY()).Y);
+        }
+        ReorderScene();
     }
 }

@@ -145,7 +145,7 @@ public abstract class AbsKivoScene : IKivoScene
 
     /// <summary>
     /// By depth, in the order of building. A villager or animal on a surface that the room orders comes after the gadgets
-    /// that stand on that surface, so that it is never drawn behind them.
+    /// that stand on that surface, so that it is never drawn behind them, and so does what lies in front of it there.
     /// </summary>
     List<IKivoUnit> UnitsInOrder()
     {
@@ -154,7 +154,7 @@ public abstract class AbsKivoScene : IKivoScene
             [.. units.Select(unit => unit.Layer<KivoDropperCatcherBehaviourDecoratorBase>()).OfType<KivoDropperCatcherBehaviourDecoratorBase>()];
         foreach (KivoDropperCatcherBehaviourDecoratorBase surface in surfaces)
         {
-            if (surface.StandingFigures() is not [_, ..] figures)
+            if (surface.DrawnByTheRoom() is not [_, ..] figures)
                 continue;
             int last = units.FindLastIndex(unit => unit.UnitIndex == surface.UnitIndex || surface.Bears(unit));
             units.InsertRange(last + 1, figures);

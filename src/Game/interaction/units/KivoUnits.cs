@@ -49,7 +49,10 @@ public static class KivoUnits
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
     public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
 
-    /// <summary>The height by which a surface orders what is on it: where its sort point is, or will be once it has landed.</summary>
+    /// <summary>
+    /// The height by which a surface orders what is on it, what is lower in front: where its sort point is, or will be once
+    /// it has landed.
+    /// </summary>
     public static float RestingHeight(this IKivoUnit unit) => unit.Layer<KivoPlacerDecoratorBase>()?.SettledHeight
         ?? unit.Layer<IKivoDropper>()?.DropperOrderCondition() ?? unit.TrsSortRoot.Position.Y;
 }
