@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using com.fernwick.apps;
+using com.fernwick.apps.Panels;
+using Kivo.Tools.Harness;
+using Kivo.Window;
+
+namespace Kivo.Tools.Commands;
+
+/// <summary>
+/// Opens the real window on the map or in a room and leaves it to the real mouse, printing on standard output who leaves and
+/// enters the role bar and where they end up, each line of a talk and each press, so that a script working the mouse can count
+/// what happened. It can be made to sleep after every frame, as a busy machine would.
+/// </summary>
+sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
+{
+    static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
+
+    public static int Run(string outputFolder, string subject, TimeSpan busy)
+    {
+        using var window = new GameWindow("Kivo", WindowMode.Windowed);
+        using var game = Playthrough.Boot(new PlaythroughOptions { ContentPath = outputFolder });
+        game.StartFromTitle();
+        if (subject != "map")
+            game.Open((Room)int.Parse(subject, System.Globalization.CultureInfo.InvariantCulture));
+        new TryCommand(game, window, busy).Play();
+        return 0;
+    }
+
+    void Play()
+    {
+        string[] bar = [.. Bar()];
+        Dictionary<string, string?> places = [];
+        string? line = null;
+        Gestures.TouchStart += touch => Console.WriteLine($"down {touch.Position.X:0} {touch.Position.Y:0}");
+        Console.WriteLine("ready");
+        var watch = Stopwatch.StartNew();
+        TimeSpan due = watch.Elapsed;
+        while (!window.CloseRequested)
+        {
+            while (watch.Elapsed < due)
+                Thread.Sleep(1);
+            window.PollInput();
+            for (int steps = 0; steps < 5 && due <= watch.Elapsed; steps++, due += Step)
+                game.Step();
+            if (due <= watch.Elapsed)
+                due = watch.Elapsed;
+            window.Show(Runtime.Draw());
+            string[] now = [.. Bar()];
+            foreach ((string villager, string moved) in bar.Except(now).Select(v => (v, "out")).Concat(now.Except(bar).Select(v => (v, "in"))))
+            {
+                Console.WriteLine($"{moved} {villager}");
+                places[villager] = null;
+            }
+            bar = now;
+            foreach (string villager in places.Keys.Except(bar).ToList())
+            {
+                if (game.Units(villager).FirstOrDefault()?.Container()?.KivoUnitCfg.unitName is { } place && place != places[villager])
+                    Console.WriteLine($"place {villager} {places[villager] = place}");
+            }
+            string? said = Talk();
+            if (said != line && said is not null)
+                Console.WriteLine($"line {said}");
+            line = said;
+            // A machine that has other work to do.
+            Thread.Sleep(busy);
+        }
+    }
+
+    IEnumerable<string> Bar() =>
+        Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) is UIKivoInteract ? game.InRoleBar : [];
+
+    string? Talk() => Modules.Gui.CurShowPanelID == UIPanelID.Dialogue
+        ? string.Join(" | ", new[] { "l/txt", "r/txt" }.Where(game.IsShowing).Select(path => game.Find(path).Require<Text>().Value))
+        : null;
+}
