@@ -51,13 +51,23 @@ public sealed partial class Playthrough
     /// </summary>
     public float ShownShare(IKivoUnit unit)
     {
+        (List<Vector2> shown, int solid) = Look(unit.Root);
+        return solid == 0 ? 0 : (float)shown.Count / solid;
+    }
+
+    /// <summary>The points of the screen, a few pixels apart, where the drawing of a node shows: solid, under nothing else.</summary>
+    public List<Vector2> ShownPoints(Node node) => Look(node).Shown;
+
+    (List<Vector2> Shown, int Solid) Look(Node node)
+    {
         DrawList frame = Runtime.Draw();
         ReadOnlySpan<Quad> quads = frame.Quads;
         ReadOnlySpan<Renderer?> sources = frame.Sources;
-        (int own, int shown) = (0, 0);
+        List<Vector2> shown = [];
+        int solid = 0;
         for (int i = 0; i < quads.Length; i++)
         {
-            if (sources[i]?.Node.IsWithin(unit.Root) != true)
+            if (sources[i]?.Node.IsWithin(node) != true)
                 continue;
             Rect area = quads[i].Bounds.Intersect(quads[i].Clip).Intersect(Screen.Bounds);
             for (float y = area.Y + LookStep / 2; y < area.Max.Y; y += LookStep)
@@ -67,13 +77,13 @@ public sealed partial class Playthrough
                     var point = new Vector2(x, y);
                     if (AlphaAt(quads[i], point) < SolidAlpha)
                         continue;
-                    own++;
-                    if (!IsCovered(point, i, quads, sources, unit.Root))
-                        shown++;
+                    solid++;
+                    if (!IsCovered(point, i, quads, sources, node))
+                        shown.Add(point);
                 }
             }
         }
-        return own == 0 ? 0 : (float)shown / own;
+        return (shown, solid);
     }
 
     bool IsCovered(Vector2 point, int below, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources, Node owner)
