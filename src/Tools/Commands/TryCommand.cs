@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using com.fernwick.apps;
+using com.fernwick.apps.Bigmap;
+using com.fernwick.apps.Events;
 using com.fernwick.apps.Panels;
 using Kivo.Tools.Harness;
 using Kivo.Window;
@@ -20,10 +22,20 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
         using var window = new GameWindow("Kivo", WindowMode.Windowed);
         using var game = Playthrough.Boot(new PlaythroughOptions { ContentPath = outputFolder });
         game.StartFromTitle();
-        if (subject != "map")
+        if (subject == "talk")
+            MeetAVillager(game);
+        else if (subject != "map")
             game.Open((Room)int.Parse(subject, System.Globalization.CultureInfo.InvariantCulture));
         new TryCommand(game, window, busy).Play();
         return 0;
+    }
+
+    /// <summary>Puts the player a little below a villager, who is met by walking up.</summary>
+    static void MeetAVillager(Playthrough game)
+    {
+        MapEntityNPC villager = BigmapManager.Instance.MapNpc.Values.First();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 2.5f * Vector3.UnitY);
+        game.Step();
     }
 
     void Play()
