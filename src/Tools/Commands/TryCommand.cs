@@ -15,6 +15,9 @@ namespace Kivo.Tools.Commands;
 /// </summary>
 sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
 {
+    /// <summary>Window pixels to a screen pixel, while the window keeps its first size of 1280 x 720.</summary>
+    const float WindowScale = 1280f / Screen.Width;
+
     static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     public static int Run(string outputFolder, string subject, TimeSpan busy)
@@ -43,6 +46,7 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
         string[] bar = [.. Bar()];
         Dictionary<string, string?> places = [];
         string? line = null;
+        int dumped = 0;
         Gestures.TouchStart += touch => Console.WriteLine($"down {touch.Position.X:0} {touch.Position.Y:0}");
         Console.WriteLine("ready");
         var watch = Stopwatch.StartNew();
@@ -69,6 +73,12 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
                 if (game.Units(villager).FirstOrDefault()?.Container()?.KivoUnitCfg.unitName is { } place && place != places[villager])
                     Console.WriteLine($"place {villager} {places[villager] = place}");
             }
+            if (Time.FrameCount / 30 != dumped)
+            {
+                dumped = Time.FrameCount / 30;
+                if (Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) is UIKivoInteract { AcceptsRoles: true } panel)
+                    Console.WriteLine($"cells {string.Join(" | ", panel.AllRoles.Select(Parts))}");
+            }
             string? said = Talk();
             if (said != line && said is not null)
                 Console.WriteLine($"line {said}");
@@ -76,6 +86,18 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
             // A machine that has other work to do.
             Thread.Sleep(busy);
         }
+    }
+
+    /// <summary>A villager in the bar and the middles of the parts of their drawing, in the pixels of a window of its first size.</summary>
+    string Parts(KivoRoleItem cell)
+    {
+        Camera camera = Modules.Gui.UICamera;
+        IEnumerable<Vector2> middles = cell.RoleInstance.Root.GetComponentsInChildren<SpriteRenderer>()
+            .Where(part => part.Enabled && part.Sprite is not null && !part.Node.IsFlat)
+            .Select(part => camera.WorldToScreenPoint(part.Bounds.Center.WithZ()))
+            .Where(Screen.Bounds.Contains)
+            .Select(point => new Vector2(point.X, Screen.Height - point.Y) * WindowScale);
+        return $"{cell.RoleInstance.KivoUnitCfg.unitName}:{string.Join(";", middles.Select(p => $"{p.X:0},{p.Y:0}"))}";
     }
 
     IEnumerable<string> Bar() =>
