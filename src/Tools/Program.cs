@@ -21,6 +21,10 @@ switch (args)
         return MonkeyCommand.Run(content, output, seed, minutes);
     case ["bench"]:
         return BenchCommand.Run(output, "artifacts/bin/Desktop/release/Kivo.Desktop.dll");
+    case ["try", var subject] when subject is "map" or "talk" || int.TryParse(subject, out _):
+        return TryCommand.Run(output, subject, TimeSpan.Zero);
+    case ["try", var subject, "--busy", var ms] when (subject is "map" or "talk" || int.TryParse(subject, out _)) && int.TryParse(ms, out int busy):
+        return TryCommand.Run(output, subject, TimeSpan.FromMilliseconds(busy));
     case ["audio"]:
         return AudioCommand.Run(content);
     default:
@@ -31,6 +35,7 @@ switch (args)
                    ./dev monkey --seed N --minutes M
                    ./dev scene [the options of ./play]
                    ./dev bench
+                   ./dev try <map|talk|ROOM_ID> [--busy MS]
                    ./dev audio
             """);
         return 2;

@@ -7,10 +7,12 @@ sealed class Mouse
     const uint SetGestureEvent = 17;
 
     bool wasDown, touching;
+    Vector2 last;
 
-    // Raylib keeps only a button's latest state, so a click that falls between two polls (a tap on a touch pad) would be lost.
-    // But every button event resets its current gesture: one that is planted before the poll and gone after it
-    // gives the click away.
+    // Raylib keeps only a button's latest state, so a click that falls between two polls (a tap on a touch pad) would be lost,
+    // and a finger that lifts and lands elsewhere between two polls (a touch screen's finger, which moves and presses at once)
+    // would seem to have slid there. But every button event resets the current gesture: one that is planted before the poll
+    // and gone after it gives the click, or the landing, away.
     static bool MissedClick =>
         Raylib.GetGestureDetected() == Raylib_cs.Gesture.None
         && !Raylib.IsMouseButtonReleased(MouseButton.Right) && !Raylib.IsMouseButtonReleased(MouseButton.Middle)
@@ -27,7 +29,14 @@ sealed class Mouse
     {
         Vector2 pointer = Raylib.GetMousePosition(), point = box.ToScreen(pointer);
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (!wasDown && (down || MissedClick) && Screen.Bounds.Contains(point))
+        bool pressed = wasDown ? down && MissedClick : down || MissedClick;
+        // A finger that lifted and landed again is taken to have lifted where it was last seen.
+        if (pressed && touching)
+        {
+            touching = false;
+            Input.Report(Finger, TouchPhase.Up, last);
+        }
+        if (pressed && Screen.Bounds.Contains(point))
         {
             touching = true;
             Input.Report(Finger, TouchPhase.Down, point);
@@ -36,6 +45,7 @@ sealed class Mouse
         if (!touching)
             return;
         touching = down && box.Holds(pointer);
-        Input.Report(Finger, touching ? TouchPhase.Move : TouchPhase.Up, Vector2.Clamp(point, Vector2.Zero, Screen.Size));
+        last = Vector2.Clamp(point, Vector2.Zero, Screen.Size);
+        Input.Report(Finger, touching ? TouchPhase.Move : TouchPhase.Up, last);
     }
 }

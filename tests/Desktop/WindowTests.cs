@@ -71,6 +71,11 @@ public sealed class WindowTests : IDisposable
         await Expect("mousemove 850 400 mousedown 1", "down toy 1500 280");
         await Expect("mousemove 850 900", "take toy 1500 280", "drop toy 1500 0", "up toy 1500 0");
 
+        // A finger that lifts and lands somewhere else before the next frame: a touch screen's finger jumps.
+        await Expect("mouseup 1 sleep 0.2 mousemove 850 400 mousedown 1", "down toy 1500 280");
+        await Expect("mouseup 1 mousemove 300 100 mousedown 1", "up toy 1500 280", "down  400 880");
+        await Expect("mouseup 1", "up  400 880");
+
         // A window that vanishes loses the focus.
         await Expect("mouseup 1 windowfocus --sync sleep 0.5 mousemove 850 400 mousedown 1", "down toy 1500 280");
         await Expect("windowunmap", "up toy 1500 280");

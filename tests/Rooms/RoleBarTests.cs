@@ -23,6 +23,42 @@ public class RoleBarTests
         game.Drag("ketchup", onto: "floor");
     }
 
+    // Where on what shows of a villager a child's finger lands, how far it rolls sideways as it lands, how many degrees right of
+    // straight up it then goes and in how many seconds: one pull for each villager in the bar.
+    static readonly (string Grip, float Roll, float Degrees, float Seconds)[] Pulls =
+    [
+        ("middle", 0, 0, 0.25f), ("middle", 6, 0, 0.25f), ("middle", -6, 0, 0.6f), ("top", 6, 20, 0.25f),
+        ("top", -6, -20, 0.1f), ("left", 6, 20, 0.6f), ("right", -6, -20, 0.25f), ("top", 7.5f, 20, 0.1f),
+        ("left", -7.5f, -20, 0.6f), ("right", 6, 0, 0.1f), ("middle", 7.5f, 20, 0.6f), ("top", -7.5f, 0, 0.25f),
+    ];
+
+    [GameFact]
+    public void AChildsPullFromAnywhereOnAVillagerHaulsThemOutAndReachesNothingBehindTheBar()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        int roomTouches = 0;
+        KivoInteractManager.Instance.TouchStartEvent.Add(_ => roomTouches++);
+        List<string> stayed = [];
+
+        foreach (((string grip, float roll, float degrees, float seconds), string villager) in Pulls.Zip(game.InRoleBar.ToList()))
+        {
+            Func<IReadOnlyList<Vector2>, Vector2>? aim = grip switch
+            {
+                "top" => points => points.MaxBy(point => point.Y),
+                "left" => points => points.MinBy(point => point.X),
+                "right" => points => points.MaxBy(point => point.X),
+                _ => null,
+            };
+            game.HaulFromBar(villager, pull: new Playthrough.Pull(aim, roll, degrees, seconds)).MoveTo(Screen.Bounds.Center).Lift();
+            game.Wait(seconds: 1);
+            if (game.InRoleBar.Contains(villager) || game.PlaceOf(villager) is null)
+                stayed.Add($"{villager} by the {grip}, rolling {roll}, {degrees} degrees in {seconds} s");
+        }
+
+        Assert.True(stayed.Count == 0, $"{stayed.Count} of {Pulls.Length} stayed: {string.Join("; ", stayed)}");
+        Assert.Equal(0, roomTouches);
+    }
+
     [GameFact]
     public void TheBarLowersItselfWhenLeftAloneButNotUnderAFinger()
     {
@@ -37,6 +73,30 @@ public class RoleBarTests
         game.Wait(seconds: 11);
         Assert.Equal((UIKivoInteract.ESwitchState.Off, resting), (game.RoomPanel.switchState, room.Position.Y));
         Assert.NotNull(game.PlaceOf("Otis"));
+    }
+
+    [GameFact]
+    public void EveryPressOnTheBarIsUseAfterWhichItWaitsItsTenSecondsAgain()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        game.OpenRoleBar();
+        Vector2 bareBar = Enumerable.Range(0, Screen.Width).Select(x => new Vector2(x, 40)).First(point => Canvas.TargetAt(point)?.Name == "bg");
+        KivoRoleItem luna = game.RoomPanel.AllRoles.First(cell => cell.RoleInstance.KivoUnitCfg.unitName == "luna");
+        Vector2 hatTop = game.ShownPoints(luna.RoleInstance.Root).MaxBy(point => point.Y);
+        UIKivoInteract.ESwitchState StateAfter(float seconds)
+        {
+            game.Wait(seconds);
+            return game.RoomPanel.switchState;
+        }
+
+        game.Wait(seconds: 8);
+        game.Tap(bareBar);
+        Assert.Equal(UIKivoInteract.ESwitchState.On, StateAfter(seconds: 9));
+        Finger finger = game.Press(hatTop);
+        Assert.Equal(UIKivoInteract.ESwitchState.On, StateAfter(seconds: 12));
+        finger.Lift();
+        Assert.Equal(UIKivoInteract.ESwitchState.On, StateAfter(seconds: 9.5f));
+        Assert.Equal(UIKivoInteract.ESwitchState.Off, StateAfter(seconds: 1));
     }
 
     [GameFact]
@@ -94,6 +154,31 @@ public class RoleBarTests
         game.Tap(game.ScreenPoint(button));
         game.WaitUntil(() => !game.RoomPanel.ifSwitchAnimPlaying);
         Assert.Equal(UIKivoInteract.ESwitchState.Off, game.RoomPanel.switchState);
+    }
+
+    [GameFact]
+    public void WhereverAVillagerShowsInTheBarAPressIsForThemEvenBesideTheSwitchsDisc()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        game.OpenRoleBar();
+        Rect square = game.ScreenRect((RectNode)game.Find("btn_switch"));
+        var middle = new Vector2(Screen.Width / 2f, 70);
+        (int besideDisc, List<string> missed) = (0, []);
+        for (int swipe = 0; swipe < 24; swipe++)
+        {
+            game.Press(middle).MoveBy(new Vector2(swipe < 12 ? 300 : -300, 0)).Lift();
+            game.Wait(seconds: 0.5f);
+            foreach (KivoRoleItem cell in game.RoomPanel.AllRoles)
+            {
+                List<Vector2> shown = game.ShownPoints(cell.RoleInstance.Root);
+                besideDisc += shown.Count(square.Contains);
+                missed.AddRange(shown.Where(point => Canvas.TargetAt(point)?.IsWithin(cell.Obj) != true)
+                    .Select(point => $"{cell.RoleInstance.KivoUnitCfg.unitName} at {point}"));
+            }
+        }
+
+        Assert.True(besideDisc > 0, "no villager showed beside the switch's disc");
+        Assert.True(missed.Count == 0, $"{missed.Count} points missed: {string.Join("; ", missed.Take(10))}");
     }
 
     // Her body is over the moon chair and the finger a little above the bar, or in the middle of it.

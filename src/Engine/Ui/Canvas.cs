@@ -43,7 +43,7 @@ public sealed class Canvas : Sortable
     static void Probe(RectNode node, Vector2 world, List<Node> targets)
     {
         bool inside = node.ContainsWorldPoint(world);
-        if (inside && node.Components.Any(c => c is Graphic { Enabled: true, RaycastTarget: true }))
+        if (node.Components.Any(c => c is Graphic graphic && graphic.TakesTouchAt(world, inside)))
             targets.Add(node);
         if (node.ClipsChildren && !inside)
             return;

@@ -36,6 +36,9 @@ public class ScrollView : Component, IDragHandler
         Content.AnchoredPosition += Vector2.Dot(move, WayBack()) < 0 ? move * Stretch : move;
     }
 
+    /// <summary>Lets go of the content without a coast, as if the finger on it had been still.</summary>
+    public void Stop() => (finger, velocity) = (null, Vector2.Zero);
+
     public void OnEndDrag(PointerEventData eventData)
     {
         if (finger == eventData.Finger)

@@ -1,14 +1,27 @@
 namespace com.fernwick.apps.Panels;
 
-/// <summary>A character's cell in the RoleInstance bar. A steep upward drag hauls it out; any other scrolls the strip.</summary>
+/// <summary>
+/// A character's cell in the role bar. It takes presses wherever the character is drawn. A steep upward drag hauls it out; any
+/// other scrolls the strip.
+/// </summary>
 public sealed class KivoRoleItem(UIKivoInteract mainUI, DKivoRole roleData) : IDisposable
 {
     /// <summary>How many times further up than sideways a drag must start to haul the cell out.</summary>
     const float HAUL_OUT_THRESHOLD = 2;
 
+    /// <summary>
+    /// How far, in screen pixels, a drag runs before it is known for a scroll. A fingertip rolls a few pixels sideways as it
+    /// lands, so the first movement tells little of where a child means to go; the drag is judged by all it has moved since
+    /// the press, and the strip scrolls along meanwhile.
+    /// </summary>
+    const float HAUL_JUDGING_DISTANCE = 90;
+
     static readonly Vector3 RoleOffset = new(0.36f, 120, 0);
 
     int haulingFinger;
+
+    /// <summary>The finger whose drag may still turn into a haul, and where the strip was when it began.</summary>
+    (int Finger, Vector2 StripAt)? judging;
 
     /// <summary>The cell that a finger has pulled out of the strip. There is one at most.</summary>
     public static KivoRoleItem? CurHaulOutRole { get; private set; }
@@ -53,7 +66,10 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, DKivoRole roleData) : ID
     public void Init(RectNode view)
     {
         Obj = view;
+        view.Subtree().Select(node => node.GetComponent<Graphic>()).First(target => target is { RaycastTarget: true })!
+            .TouchArea = IsDrawnAt;
         UUIEventMultListener listener = UUIEventMultListener.Get(view);
+        listener.OnDownWithData = (_, pointer) => mainUI.NoteUse(pointer.Finger);
         listener.OnClick = _ => RoleItemClickHandle();
         listener.OnBeginDragWithData = (_, pointer) => OnBeginDragWithDataHandle(pointer);
         listener.OnDragWithData = (_, pointer) => OnDragWithDataHandle(pointer);
@@ -97,27 +113,51 @@ public sealed class KivoRoleItem(UIKivoInteract mainUI, DKivoRole roleData) : ID
 
     void RoleItemClickHandle() => InterruptTimerHandle?.Invoke();
 
+    /// <summary>Whether a world point is on the drawing of the character, whatever it wears and holds.</summary>
+    bool IsDrawnAt(Vector2 world) => RoleInstance.Root.IsWithin(Obj) && RoleInstance.Root.GetComponentsInChildren<SpriteRenderer>()
+        .Any(part => part.Enabled && part.Sprite is not null && !part.Node.IsFlat && part.Bounds.Contains(world));
+
     void OnBeginDragWithDataHandle(PointerEventData pointer)
     {
         EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE.Send(false);
         InterruptTimerHandle?.Invoke();
-        if (CurHaulOutRole is null && mainUI.switchState == UIKivoInteract.ESwitchState.On && IsHaul(pointer.Delta))
-            HaulOut(pointer.Finger);
-        else if (!IsHaulOut)
+        judging = CurHaulOutRole is null ? (pointer.Finger, mainUI.StripScroll.Content.AnchoredPosition) : null;
+        if (!Judge(pointer) && !IsHaulOut)
             mainUI.StripScroll.OnBeginDrag(pointer);
     }
 
     void OnDragWithDataHandle(PointerEventData pointer)
     {
+        if (Judge(pointer))
+            return;
         if (!IsHaulOut)
             mainUI.StripScroll.OnDrag(pointer);
         else if (pointer.Finger == haulingFinger)
             Obj.Position += (Obj.ScreenToWorld(pointer.Position) - RoleRoot.Position.XY()).WithZ();
     }
 
+    /// <summary>Hauls the cell out if a drag that is still being judged has gone steeply up since the press.</summary>
+    bool Judge(PointerEventData pointer)
+    {
+        if (judging is not (int finger, Vector2 stripAt) || finger != pointer.Finger)
+            return false;
+        Vector2 moved = pointer.Position - pointer.PressPosition;
+        if (moved.Length() >= HAUL_JUDGING_DISTANCE)
+            judging = null;
+        if (!IsHaul(moved) || CurHaulOutRole is not null || mainUI.switchState != UIKivoInteract.ESwitchState.On)
+            return false;
+        judging = null;
+        // What the strip scrolled while the drag was judged was never meant.
+        mainUI.StripScroll.Stop();
+        mainUI.StripScroll.Content.AnchoredPosition = stripAt;
+        HaulOut(pointer.Finger);
+        return true;
+    }
+
     void OnDragEndWithDataHandle(PointerEventData pointer)
     {
         EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE.Send(true);
+        judging = null;
         mainUI.StripScroll.OnEndDrag(pointer);
         if (!IsHaulOut || pointer.Finger != haulingFinger)
             return;

@@ -63,6 +63,7 @@ public sealed partial class UIKivoInteract
         adapter.adaptView = Strip.Child("cell");
         adapter.callback = KivoRoleDVCallback;
         UUIEventMultListener background = UUIEventMultListener.Get(Bar.Child("bg"));
+        background.OnDownWithData = (_, pointer) => NoteUse(pointer.Finger);
         background.OnBeginDragWithData = (_, pointer) => RoleBGOnBeginDragWithData(pointer);
         background.OnDragWithData = (_, pointer) => RoleBGOnDragWithData(pointer);
         (KivoRoleItem.HaulOutItemHandle, KivoRoleItem.SetBackItemHandle) = (HaulOutRoltItem, SetCurHualOutItemBack);

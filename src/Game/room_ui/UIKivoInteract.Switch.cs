@@ -23,6 +23,12 @@ public sealed partial class UIKivoInteract
     /// </summary>
     const int SwitchOrder = int.MaxValue;
 
+    /// <summary>The radius of the switch's disc with its outline, in the pixels of its picture; its faint shade is not counted.</summary>
+    const float SwitchDiscRadius = 64;
+
+    /// <summary>The fingers that are down on the bar. While one is, the bar stays up.</summary>
+    readonly HashSet<int> pressingFingers = [];
+
     int SwitchRolePanelCount;
     bool ifBtnSwitchValid = true;
     float waitTimer;
@@ -50,6 +56,13 @@ public sealed partial class UIKivoInteract
     /// <summary>The bar is being used: the countdown starts anew with the next step.</summary>
     public void InterruptWait() => waitTimer = Time.Realtime + Time.DeltaTime;
 
+    /// <summary>A finger has gone down on the bar: the bar waits until it is lifted, and then for the whole time again.</summary>
+    public void NoteUse(int finger)
+    {
+        pressingFingers.Add(finger);
+        ResetWait();
+    }
+
     /// <summary>Raises or lowers the bar, unless it is on its way already.</summary>
     public void ChangeSwitchState(ESwitchState state)
     {
@@ -62,8 +75,10 @@ public sealed partial class UIKivoInteract
 
     void SetUpSwitch()
     {
-        OnTap("b/btn_switch", BtnSwitchHandle);
-        Bar.Child("btn_switch").Add(new Canvas { SortingLayer = GameLayers.RoleBarSorting, SortingOrder = SwitchOrder });
+        RectNode button = OnTap("b/btn_switch", BtnSwitchHandle);
+        button.Add(new Canvas { SortingLayer = GameLayers.RoleBarSorting, SortingOrder = SwitchOrder });
+        // The corners of its square are left to the villagers that show there.
+        button.Require<Image>().TouchArea = world => Vector2.Distance(button.ToLocal(world), button.Rect.Center) <= SwitchDiscRadius;
         WhileLoaded.On<bool>(EGameEvent.UPDATE_ROLEPANEL_SWITCHBTN_STATE, UpdateRolePanelSwitchBtnStateHandle);
         WhileLoaded.On(EGameEvent.FORCE_TO_HIDE_ROLE_PANEL, ForceRolePanelHide);
     }
@@ -86,9 +101,16 @@ public sealed partial class UIKivoInteract
         yield return Slide(Strip, ROLES_ON_POS_Y);
         ifSwitchAnimPlaying = false;
         ResetWait();
-        while (KivoRoleItem.CurHaulOutRole is not null || Time.Realtime - waitTimer < AUTO_HIDE_ROLE_DURATION)
+        while (KivoRoleItem.CurHaulOutRole is not null || IsPressed() || Time.Realtime - waitTimer < AUTO_HIDE_ROLE_DURATION)
             yield return null;
         yield return LowerBar();
+    }
+
+    bool IsPressed()
+    {
+        if (pressingFingers.RemoveWhere(finger => !Input.IsDown(finger)) > 0)
+            ResetWait();
+        return pressingFingers.Count > 0;
     }
 
     IEnumerator LowerBar()

@@ -5,11 +5,17 @@ public sealed class Finger(Playthrough game, int id)
 {
     public const float UsualMoveTime = 0.25f;
 
+    /// <summary>How long a landing fingertip takes to roll.</summary>
+    const float RollTime = 1 / 30f;
+
     public int Id => id;
 
     public Vector2 Position { get; private set; }
 
     public Finger Press(Vector2 at) => Report(TouchPhase.Down, at);
+
+    /// <summary>Presses as a child's fingertip does: it lands and rolls a few pixels before it goes anywhere.</summary>
+    public Finger Land(Vector2 at, Vector2 roll) => roll == Vector2.Zero ? Press(at) : Press(at).MoveBy(roll, RollTime);
 
     /// <summary>Moves in a straight line at an even speed.</summary>
     public Finger MoveTo(Vector2 target, float seconds = UsualMoveTime)

@@ -53,6 +53,9 @@ public sealed partial class Playthrough
         return own == 0 ? 0 : (float)shown.Count / own;
     }
 
+    /// <summary>The points of the screen, a few pixels apart, where the drawing of a node shows: solid, under nothing else.</summary>
+    public List<Vector2> ShownPoints(Node node) => Shown(node, alone: false).Shown;
+
     /// <summary>
     /// A screen point in the middle of what shows of a unit, away from its rim, where a child would press it; null if too
     /// little of it shows on the room.

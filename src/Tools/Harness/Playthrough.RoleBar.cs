@@ -8,6 +8,9 @@ public sealed partial class Playthrough
 {
     const float BarHeight = 100;
 
+    /// <summary>How far a child pulls a villager up out of the bar, in screen pixels.</summary>
+    const float PullLength = 2 * BarHeight;
+
     public UIKivoInteract RoomPanel =>
         Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) as UIKivoInteract
         ?? throw new PlaythroughException("No room has been opened.");
@@ -32,20 +35,33 @@ public sealed partial class Playthrough
         WaitUntil(() => !RoomPanel.ifSwitchAnimPlaying);
     }
 
-    /// <summary>Raises the bar, scrolls to a villager and pulls them up out of it. The finger stays down.</summary>
-    public Finger HaulFromBar(string villager, int finger = 0)
+    /// <summary>
+    /// Raises the bar, scrolls until a villager shows and pulls them up out of it as a child does, by a pull's grip, roll and
+    /// slant. The finger stays down.
+    /// </summary>
+    public Finger HaulFromBar(string villager, int finger = 0, Pull? pull = null)
     {
+        Pull how = pull ?? new Pull();
         OpenRoleBar();
         KivoRoleItem cell = RoomPanel.AllRoles.FirstOrDefault(item => IsCalled(item.RoleInstance, villager))
             ?? throw new PlaythroughException($"'{villager}' is not in the role bar.");
-        var middle = new Vector2(Screen.Width / 2f, BarHeight);
-        while (!Screen.Bounds.Contains(middle with { X = ScreenPoint(cell.Obj).X }))
+        var strip = new Vector2(Screen.Width / 2f, BarHeight);
+        // The cells at the ends of the strip come no further in than this.
+        for (int swipes = 0; MathF.Abs(ScreenPoint(cell.Obj).X - strip.X) > strip.X - cell.Obj.Size.X / 2 + 1; swipes++)
         {
-            float way = MathF.CopySign(LongestSwipe, middle.X - ScreenPoint(cell.Obj).X);
-            Press(middle, finger).MoveBy(new Vector2(way, 0)).Hold(0.2f).Lift();
+            if (swipes == 20)
+                throw new PlaythroughException($"'{villager}' cannot be scrolled into view.");
+            float way = Math.Clamp(strip.X - ScreenPoint(cell.Obj).X, -LongestSwipe, LongestSwipe);
+            Press(strip, finger).MoveBy(new Vector2(way, 0)).Hold(0.2f).Lift();
             Wait(seconds: 0.5f);
         }
-        return Press(middle with { X = ScreenPoint(cell.Obj).X }, finger).MoveBy(new Vector2(0, 2 * BarHeight));
+        List<Vector2> shown = ShownPoints(cell.RoleInstance.Root);
+        if (shown.Count == 0)
+            throw new PlaythroughException($"Nothing of '{villager}' shows in the role bar.");
+        Vector2 middle = shown.Aggregate((a, b) => a + b) / shown.Count;
+        Vector2 grip = how.Grip?.Invoke(shown) ?? shown.MinBy(point => Vector2.Distance(point, middle));
+        Vector2 up = Vectors.FromHeading(90 - how.Degrees) * PullLength;
+        return new Finger(this, finger).Land(grip, new Vector2(how.Roll, 0)).MoveBy(up, how.Seconds);
     }
 
     /// <summary>Takes a villager out of the bar to a place in the room, and lowers the bar again.</summary>
@@ -64,4 +80,11 @@ public sealed partial class Playthrough
         OpenRoleBar();
         PickUp(villager).MoveTo(new Vector2(Screen.Width / 2f, BarHeight)).Lift();
     }
+
+    /// <summary>
+    /// How a child pulls a villager out of the bar: the place on the drawn villager that the finger lands on (by default the
+    /// one nearest the middle of what shows), how many pixels it rolls sideways as it lands, how many degrees to the right of
+    /// straight up it then goes, and in how many seconds.
+    /// </summary>
+    public sealed record Pull(Func<IReadOnlyList<Vector2>, Vector2>? Grip = null, float Roll = 6, float Degrees = 0, float Seconds = 0.25f);
 }

@@ -127,7 +127,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         if (other.UnitIndex == UnitIndex || Root.IsWithin(other.Root))
             return false;
         if (ContainedUnits.ContainsKey(other.UnitIndex))
-            return other.RestingHeight() < sortY || StandingFigures().Contains(other);
+            return other.RestingHeight() < sortY || DrawnByTheRoom().Contains(other);
         return other.RenderOrder.OrderMin > RenderOrder.OrderMax;
     }
 }
