@@ -76,6 +76,18 @@ public sealed partial class Playthrough
         return own == 0 ? 0 : (float)shown / own;
     }
 
+    /// <summary>The colour of the picture drawn topmost at a point of the screen, as its texture has it: what is seen there.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        ReadOnlySpan<Quad> quads = Runtime.Draw().Quads;
+        for (int i = quads.Length - 1; i >= 0; i--)
+        {
+            if (UvAt(quads[i], point) is { } uv && AlphaAt(quads[i], point) >= SolidAlpha)
+                return PixelOf(quads[i].Texture, uv);
+        }
+        return Color.Clear;
+    }
+
     bool IsCovered(Vector2 point, int below, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources, Node owner)
     {
         for (int j = below + 1; j < quads.Length; j++)
@@ -89,16 +101,22 @@ public sealed partial class Playthrough
     /// <summary>How opaque a quad is at a point of the screen, its mask and clipping included.</summary>
     float AlphaAt(in Quad quad, Vector2 point)
     {
-        if (!quad.Clip.Contains(point) || !Matrix3x2.Invert(quad.Placement, out Matrix3x2 toSquare))
+        if (UvAt(quad, point) is not { } uv)
             return 0;
-        Vector2 square = Vector2.Transform(point, toSquare);
-        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
-            return 0;
-        var uv = new Vector2(quad.Uv.X + square.X * quad.Uv.Width, quad.Uv.Y + (1 - square.Y) * quad.Uv.Height);
         float alpha = AlphaOf(quad.Texture, uv) * quad.Color.A;
         if (quad.Mask.Texture is { } mask)
             alpha *= MaskAt(quad.Mask, mask, point);
         return alpha;
+    }
+
+    static Vector2? UvAt(in Quad quad, Vector2 point)
+    {
+        if (!quad.Clip.Contains(point) || !Matrix3x2.Invert(quad.Placement, out Matrix3x2 toSquare))
+            return null;
+        Vector2 square = Vector2.Transform(point, toSquare);
+        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
+            return null;
+        return new Vector2(quad.Uv.X + square.X * quad.Uv.Width, quad.Uv.Y + (1 - square.Y) * quad.Uv.Height);
     }
 
     float MaskAt(Overlay mask, Texture texture, Vector2 point)
@@ -107,12 +125,15 @@ public sealed partial class Playthrough
         return mask.Region.Contains(uv) ? AlphaOf(texture, uv) : 0;
     }
 
-    float AlphaOf(Texture texture, Vector2 uv)
+    float AlphaOf(Texture texture, Vector2 uv) => PixelOf(texture, uv).A;
+
+    Color PixelOf(Texture texture, Vector2 uv)
     {
         if (!pixelsOf.TryGetValue(texture, out byte[]? pixels))
             pixelsOf[texture] = pixels = texture.ReadPixels();
         int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
         int y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
-        return pixels[((y * texture.Width) + x) * 4 + 3] / 255f;
+        int at = ((y * texture.Width) + x) * 4;
+        return Color.FromBytes(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]);
     }
 }
