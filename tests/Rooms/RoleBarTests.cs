@@ -96,6 +96,21 @@ public class RoleBarTests
         Assert.Equal(UIKivoInteract.ESwitchState.Off, game.RoomPanel.switchState);
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVillagerCarriedOverTheSwitchPassesInFrontOfIt(bool barUp)
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        if (barUp)
+            game.OpenRoleBar();
+        Vector2 arrow = game.ScreenRect((RectNode)game.Find("btn_switch")).Center;
+
+        game.PickUp("Mina").MoveTo(arrow).Hold(seconds: 0.5f);
+
+        Assert.InRange(game.ShownShare(game.Unit("Mina")), 0.97f, 1);
+    }
+
     // Her body is over the moon chair and the finger a little above the bar, or in the middle of it.
     [GameTheory]
     [InlineData(30, false)]

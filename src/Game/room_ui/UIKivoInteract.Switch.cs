@@ -19,9 +19,10 @@ public sealed partial class UIKivoInteract
 
     /// <summary>
     /// The villagers in the bar are drawn above the panel, and the tallest of them reach up past the switch's foot;
-    /// the switch is the bar's own control, so it is drawn in front of all that the bar carries.
+    /// the switch is the bar's own control, so it is drawn in front of all that the bar carries, but behind a villager
+    /// that a finger carries over it.
     /// </summary>
-    const int SwitchOrder = int.MaxValue;
+    const int SwitchOrder = GameConfig.KIVO_ROLE_CARRIED_ORDER - 1;
 
     int SwitchRolePanelCount;
     bool ifBtnSwitchValid = true;
