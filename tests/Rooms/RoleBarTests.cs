@@ -51,7 +51,9 @@ public class RoleBarTests
         hauling.Lift();
         carrying.Lift();
 
-        Assert.Equal(12, game.InRoleBar.Distinct().Count());
+        // Mina and Finn stay in the dining room, where they were left; everybody else is in the bar.
+        Assert.Equal(10, game.InRoleBar.Distinct().Count());
+        Assert.DoesNotContain("finn", game.InRoleBar);
         game.PullFromBar("Otis", onto: "left-stool");
         game.GoTo(Room.DiningRoom);
         Assert.NotNull(game.PlaceOf("Finn"));
