@@ -72,6 +72,32 @@ public class WalkingTests
         Assert.Equal(1, AlphaWithPlayerAt(-1.2f));
     }
 
+    [GameTheory]
+    [InlineData("plant/pine-3")]
+    [InlineData("plant/star-tree-1")]
+    [InlineData("plant/apple-tree-6")]
+    [InlineData("plant/blossom-tree-4")]
+    [InlineData("db/dining-house")]
+    [InlineData("db/manor")]
+    [InlineData("db/tailor")]
+    public void WhatThePlayerStandsBehindIsSeenThrough(string thing)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Node node = game.Find($"map/{thing}");
+        Armature picture = node.GetComponentsInChildren<Armature>()[0];
+        // Just behind what stops him, and then a step in front of it.
+        float back = node.GetComponentsInChildren<Collider>().Where(collider => collider.Kind == ColliderKind.Solid)
+            .Max(collider => collider.Bounds.Max.Y) + 0.4f;
+        Map.Player.NodeRoot.Position = new Vector3(node.Position.X, back, 0);
+        game.Wait(seconds: 0.5f);
+        Assert.InRange(picture.Color.A, 0.2f, 0.6f);
+
+        Map.Player.NodeRoot.Position = node.Position - Vector3.UnitY * 1.2f;
+        game.Wait(seconds: 0.5f);
+        Assert.Equal(1, picture.Color.A);
+    }
+
     [GameFact]
     public void TheWaterfallRunsDownBeforeThePlayersEyes()
     {
