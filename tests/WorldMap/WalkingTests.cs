@@ -45,6 +45,44 @@ public class WalkingTests
         Assert.Equal(4, Map.MapNpc.Values.DistinctBy(villager => villager.NPCCfg.id).Count());
     }
 
+    [GameTheory]
+    [InlineData("1")]
+    [InlineData("2")]
+    [InlineData("3")]
+    [InlineData("4")]
+    [InlineData("5")]
+    public void OutOfAHouseThePlayerCanPullUpwardsWithoutGoingStraightBackIn(string entrance)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Vector3 doorstep = MapHousePoint.HouseSceneDict[entrance].ReturnPosition;
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(doorstep);
+        Assert.DoesNotContain(MapWays.Solids(), solid => MapWays.IsNear(solid, doorstep.XY(), 0.5f));
+
+        game.Steer(Vector2.UnitY).Hold(seconds: 1.5f).Lift();
+
+        Assert.False(Map.ifSuspended, "back in at once");
+    }
+
+    [GameTheory]
+    [InlineData("5")]
+    [InlineData("6")]
+    public void ADoorReachedDuringATalkTakesThePlayerWhenHePushesOnAfterIt(string entrance)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(new Vector3(door.X, door.Y - 1, 0));
+        Map.ifDialogue = true;
+        game.Steer(Vector2.UnitY).Hold(seconds: 1).Lift();
+        Assert.False(Map.ifSuspended);
+
+        Map.ifDialogue = false;
+        game.Steer(Vector2.UnitY).Hold(seconds: 0.5f).Lift();
+
+        Assert.True(Map.ifSuspended, "he walks on the spot against the door");
+    }
+
     [GameFact]
     public void ThePlayerStartsInSightOfADoor()
     {
