@@ -83,6 +83,29 @@ public class WalkingTests
         Assert.True(Map.ifSuspended, "he walks on the spot against the door");
     }
 
+    // From the pond's bridge up and to the left, at the stream from either side, at the pond from below and from above.
+    [GameTheory]
+    [InlineData(19.3f, 4.27f, -0.1f, 1)]
+    [InlineData(6.6f, 25, -1, 0)]
+    [InlineData(4, 25, 1, 0)]
+    [InlineData(16.6f, 5.3f, 0, 1)]
+    [InlineData(16.6f, 10.2f, 0.2f, -1)]
+    public void WaterHoldsThePlayerBackOnDryLand(float x, float y, float pushX, float pushY)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(new Vector3(x, y, 0));
+
+        game.Steer(new Vector2(pushX, pushY)).Hold(seconds: 2).Lift();
+
+        Node ground = game.Find("map/ground");
+        Vector2 feet = game.PlayerPlace;
+        bool IsWet(float across, float up) => game.ColorAt(Map.MapCamera.WorldToScreenPoint(feet + new Vector2(across, up)), ground)
+            is var seen && seen.B - seen.R > 0.3f;
+        Assert.False(IsWet(0, 0), $"he stands in the water at {feet}");
+        Assert.False(IsWet(-0.75f, 0.3f) && IsWet(0.75f, 0.3f), $"he stands among the water at {feet}");
+    }
+
     [GameFact]
     public void ThePlayerStartsInSightOfADoor()
     {

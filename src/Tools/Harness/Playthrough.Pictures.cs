@@ -76,13 +76,19 @@ public sealed partial class Playthrough
         return own == 0 ? 0 : (float)shown / own;
     }
 
-    /// <summary>The colour of the picture drawn topmost at a point of the screen, as its texture has it: what is seen there.</summary>
-    public Color ColorAt(Vector2 point)
+    /// <summary>
+    /// The colour of the picture drawn topmost at a point of the screen, as its texture has it: what is seen there; or, of the
+    /// pictures on and below a node only, what that node shows there.
+    /// </summary>
+    public Color ColorAt(Vector2 point, Node? of = null)
     {
-        ReadOnlySpan<Quad> quads = Runtime.Draw().Quads;
+        DrawList frame = Runtime.Draw();
+        ReadOnlySpan<Quad> quads = frame.Quads;
+        ReadOnlySpan<Renderer?> sources = frame.Sources;
         for (int i = quads.Length - 1; i >= 0; i--)
         {
-            if (UvAt(quads[i], point) is { } uv && AlphaAt(quads[i], point) >= SolidAlpha)
+            bool wanted = of is null || sources[i]?.Node.IsWithin(of) == true;
+            if (wanted && UvAt(quads[i], point) is { } uv && AlphaAt(quads[i], point) >= SolidAlpha)
                 return PixelOf(quads[i].Texture, uv);
         }
         return Color.Clear;
