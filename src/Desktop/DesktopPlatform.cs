@@ -38,6 +38,8 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public SystemLanguage Language => options.Language;
 
+    public bool IsPhone => false;
+
     public int Seed { get; } = Random.Shared.Next();
 
     public DateTimeOffset Now => DateTimeOffset.Now;

@@ -7,7 +7,7 @@ public sealed record Options
         Usage: play [options]
 
           --lang cn|en   the language (default: the system's)
-          --fullscreen   fill the screen
+          --fullscreen   fill the screen (F11 or Escape leaves it)
           --data DIR     where saves and settings are kept (default: Kivo in your own data folder)
           --help         show this text
         """;

@@ -12,6 +12,8 @@ switch (args)
         return result.Succeeded ? 0 : 1;
     case ["sheet", var folder, "--out", var file]:
         return SheetCommand.Run(Path.GetFullPath(content), output, folder, file);
+    case ["shot", "rooms"]:
+        return ShotCommand.ListRooms(content, output);
     case ["shot", var subject, .. var options] when new ShotRequest(subject).With(options) is { File: { } picture } request:
         return ShotCommand.Run(content, output, request, picture);
     case ["check"]:
@@ -29,10 +31,11 @@ switch (args)
         return AudioCommand.Run(content);
     default:
         Console.Error.WriteLine("""
-            usage: ./dev shot <title|map|outfits|hats|ROOM_ID> --out FILE.png [--lang cn|en] [--night] [--full]
+            usage: ./dev shot <title|map|outfits|hats|ROOM> --out FILE.png [--lang cn|en] [--night] [--full]
+                   ./dev shot rooms                  lists the rooms, by id and name; either names a ROOM
                    ./dev sheet <content folder> --out FILE.png
                    ./dev check
-                   ./dev monkey --seed N --minutes M
+                   ./dev monkey --seed N --minutes M   plays at random for M minutes of game time
                    ./dev scene [the options of ./play]
                    ./dev bench
                    ./dev try <map|talk|ROOM_ID> [--busy MS]

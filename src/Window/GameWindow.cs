@@ -30,6 +30,9 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>F11 goes in and out of it, and Escape out.</summary>
+    static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => painter.DrawCalls;
 
@@ -58,6 +61,8 @@ public sealed class GameWindow : IDisposable
         mouse.Report(new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         for (int key; (key = Raylib.GetKeyPressed()) != 0;)
         {
+            if (key == (int)KeyboardKey.F11 || (key == (int)KeyboardKey.Escape && IsFullscreen))
+                Raylib.ToggleBorderlessWindowed();
             if (key == (int)KeyboardKey.Escape)
                 Input.ReportBack();
             else if (key is (int)KeyboardKey.Backspace or (int)KeyboardKey.Enter)

@@ -28,6 +28,20 @@ public class LaunchTests
         Assert.Equal((0, ""), await game.Finish());
     }
 
+    [Fact]
+    public async Task EscapeLeavesTheGameRunningOnADesktop()
+    {
+        using var desk = new Desk();
+        using var game = ChildProcess.Ours("Kivo.Desktop", ["--lang", "en", "--data", desk.Folder.Path], desk.Variable);
+
+        // Once during the logo, and again on the title screen.
+        foreach (float wait in new[] { 2, 8 })
+        {
+            await desk.Do($"sleep {wait} mousemove 10 10 windowfocus key Escape sleep 2");
+            Assert.False(game.HasExited, "the game quit");
+        }
+    }
+
     [Theory]
     [InlineData(60, 600, 1, 1)]
     [InlineData(144, 600, 0, 1)]

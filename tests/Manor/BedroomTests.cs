@@ -50,6 +50,24 @@ public class BedroomTests
     }
 
     [GameFact]
+    public void WhoeverIsLeftInARoomIsNotOfferedByTheBarElsewhere()
+    {
+        using var game = Playthrough.InRoom(Room.DrawingRoom);
+        game.Drag("Luna", onto: game.DoorTo(Room.Bedroom));
+        game.AwaitRoom(Room.Bedroom);
+        game.Drag("Luna", onto: "canopy-bed");
+        Assert.DoesNotContain("otis", game.InRoleBar);
+
+        game.GoTo(Room.DrawingRoom);
+        Assert.DoesNotContain("luna", game.InRoleBar);
+        Assert.Equal(10, game.InRoleBar.Count());
+
+        game.GoTo(Room.Bedroom);
+        Assert.Equal(("canopy-bed", true), (game.PlaceOf("Luna"), game.BodyOf("Luna").IfLying));
+        Assert.DoesNotContain("luna", game.InRoleBar);
+    }
+
+    [GameFact]
     public void TheLadderHasARungForEachClimberAndTheMoonBedRoomForOne()
     {
         using var game = Playthrough.InRoom(Room.Bedroom);

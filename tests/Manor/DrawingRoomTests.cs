@@ -120,6 +120,24 @@ public class DrawingRoomTests
     }
 
     [GameTheory]
+    [InlineData(true, "#CDEBFA")]
+    [InlineData(false, "#45467F")]
+    public void TheWindowBehindTheTalkByTheFireShowsTheTimeOfDay(bool day, string sky)
+    {
+        using var game = Playthrough.InRoom(Room.DrawingRoom);
+        if (!day)
+            game.Tap("day-switch");
+        game.Drag("Luna", onto: "left-armchair");
+        game.Drag("Otis", onto: "right-armchair");
+        game.WaitUntil(() => Modules.Gui.CurShowPanelID == UIPanelID.HouseDialogue, within: 2);
+        game.Wait(seconds: 1);
+
+        // High in the arch of the window, between the sun or moon and the cloud or stars.
+        Color seen = game.ColorAt(new Vector2(740, 890));
+        Assert.True(Vector3.Distance(Color.Parse(sky).Premultiplied.AsVector3(), seen.Premultiplied.AsVector3()) < 0.03f, $"{seen}");
+    }
+
+    [GameTheory]
     [InlineData(Room.PotionRoom)]
     [InlineData(Room.DivinationRoom)]
     [InlineData(Room.Bedroom)]

@@ -111,7 +111,9 @@ public class RoleBarTests
         hauling.Lift();
         carrying.Lift();
 
-        Assert.Equal(12, game.InRoleBar.Distinct().Count());
+        // Mina and Finn stay in the dining room, where they were left; everybody else is in the bar.
+        Assert.Equal(10, game.InRoleBar.Distinct().Count());
+        Assert.DoesNotContain("finn", game.InRoleBar);
         game.PullFromBar("Otis", onto: "left-stool");
         game.GoTo(Room.DiningRoom);
         Assert.NotNull(game.PlaceOf("Finn"));
@@ -179,6 +181,21 @@ public class RoleBarTests
 
         Assert.True(besideDisc > 0, "no villager showed beside the switch's disc");
         Assert.True(missed.Count == 0, $"{missed.Count} points missed: {string.Join("; ", missed.Take(10))}");
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVillagerCarriedOverTheSwitchPassesInFrontOfIt(bool barUp)
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        if (barUp)
+            game.OpenRoleBar();
+        Vector2 arrow = game.ScreenRect((RectNode)game.Find("btn_switch")).Center;
+
+        game.PickUp("Mina").MoveTo(arrow).Hold(seconds: 0.5f);
+
+        Assert.InRange(game.ShownShare(game.Unit("Mina")), 0.97f, 1);
     }
 
     // Her body is over the moon chair and the finger a little above the bar, or in the middle of it.

@@ -76,13 +76,16 @@ public class RoomChangeTests
         game.Drag("Mina", onto: game.DoorTo(Room.Kitchen));
         game.AwaitRoom(Room.Kitchen);
 
-        // Back without her: the dining room must not fetch its first guests again.
+        // Back without her: the dining room must not fetch its first guests again, nor the bar offer her.
         game.GoTo(Room.DiningRoom);
-        Assert.Equal((true, true), (game.InRoleBar.Contains("mina"), game.InRoleBar.Contains("finn")));
+        Assert.Equal((0, false, true), (game.Units("Mina").Count, game.InRoleBar.Contains("mina"), game.InRoleBar.Contains("finn")));
 
-        game.PullFromBar("Mina", onto: "right-armchair");
         game.GoTo(Room.Kitchen);
-        Assert.Contains("mina", game.InRoleBar);
+        game.Drag("Mina", onto: game.DoorTo(Room.DiningRoom));
+        game.AwaitRoom(Room.DiningRoom);
+        game.Drag("Mina", onto: "right-armchair");
+        game.GoTo(Room.Kitchen);
+        Assert.Equal((0, false), (game.Units("Mina").Count, game.InRoleBar.Contains("mina")));
         game.GoTo(Room.DiningRoom);
         Assert.Equal("right-armchair", game.PlaceOf("Mina"));
     }
@@ -134,7 +137,7 @@ public class RoomChangeTests
         game.WalkInto("5");
         game.AwaitRoom(Room.FittingRoom);
         Assert.Equal(
-            (0, true, true),
+            (0, true, false),
             (game.Units("Willa").Count, game.Unit("Kai").Root.ActiveInHierarchy, game.InRoleBar.Contains("willa")));
         game.LeaveHouse();
 
@@ -143,8 +146,8 @@ public class RoomChangeTests
         Assert.Equal(("right-armchair", true), (game.PlaceOf("Willa"), game.Unit("Willa").Root.ActiveInHierarchy));
 
         // Taken into the kitchen and put in the bar there, she is no longer where the dining room saw her last.
-        game.GoTo(Room.Kitchen);
-        game.PullFromBar("Willa", onto: "floor");
+        game.Drag("Willa", onto: game.DoorTo(Room.Kitchen));
+        game.AwaitRoom(Room.Kitchen);
         game.PutInBar("Willa");
         game.GoTo(Room.DiningRoom);
         Assert.Equal((0, true), (game.Units("Willa").Count, game.InRoleBar.Contains("willa")));

@@ -28,7 +28,8 @@ public class StoryTests
         game.Drag("Mina", onto: game.DoorTo(Room.Kitchen));
         game.AwaitRoom(Room.Kitchen);
         Assert.Equal(("floor", "mina"), (game.PlaceOf("Mina"), game.PlaceOf("teddy")));
-        Assert.Contains("bo", game.InRoleBar);
+        // Bo stays seated in the dining room, so the bar does not offer him here.
+        Assert.DoesNotContain("bo", game.InRoleBar);
         game.Drag("teddy", onto: "work-table");
 
         game.LeaveHouse();

@@ -25,6 +25,8 @@ public sealed class ChildProcess : IDisposable
         string assembly, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], environment);
 
+    public bool HasExited => process.HasExited;
+
     public async Task<string> ReadLine() =>
         await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? throw new EndOfStreamException(await errors);
 

@@ -190,6 +190,34 @@ public class TalkAndGiftTests
         });
     }
 
+    [Fact]
+    public void AGiftThatHasReachedTheBagOutlivesTheGameBeingKilled()
+    {
+        using var data = new TempFolder();
+        Life.Run(() =>
+        {
+            using var game = Playthrough.OnMap(new() { DataPath = data.Path });
+            WBEGameEvent.CLEAR_ALL_NPC.Send();
+            foreach (Node tree in game.Find("map/plant").Children.TakeWhile(_ => OnTop != UIPanelID.Gift))
+            {
+                game.WalkTo(tree.Position.XY(), until: () => OnTop == UIPanelID.Gift);
+                game.TapThrough(until: () => OnTop == UIPanelID.Gift);
+            }
+            Rect bag = game.ScreenRect((RectNode)game.Find("tl/btn_bag"));
+            game.Tap(Screen.Bounds.Center);
+            game.Tap(Screen.Bounds.Center);
+            game.WaitUntil(() => bag.Contains(game.ScreenPoint(game.Find("effect/gift"))), within: 2);
+            // Then the game is killed: no step more.
+            game.Wait(seconds: 0.25f);
+        });
+
+        Life.Run(() =>
+        {
+            using var game = Playthrough.OnMap(new() { DataPath = data.Path });
+            Assert.Equal([1], Bag.BagUnitNum);
+        });
+    }
+
     [GameTheory]
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.ChineseSimplified)]

@@ -45,6 +45,67 @@ public class WalkingTests
         Assert.Equal(4, Map.MapNpc.Values.DistinctBy(villager => villager.NPCCfg.id).Count());
     }
 
+    [GameTheory]
+    [InlineData("1")]
+    [InlineData("2")]
+    [InlineData("3")]
+    [InlineData("4")]
+    [InlineData("5")]
+    public void OutOfAHouseThePlayerCanPullUpwardsWithoutGoingStraightBackIn(string entrance)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Vector3 doorstep = MapHousePoint.HouseSceneDict[entrance].ReturnPosition;
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(doorstep);
+        Assert.DoesNotContain(MapWays.Solids(), solid => MapWays.IsNear(solid, doorstep.XY(), 0.5f));
+
+        game.Steer(Vector2.UnitY).Hold(seconds: 1.5f).Lift();
+
+        Assert.False(Map.ifSuspended, "back in at once");
+    }
+
+    [GameTheory]
+    [InlineData("5")]
+    [InlineData("6")]
+    public void ADoorReachedDuringATalkTakesThePlayerWhenHePushesOnAfterIt(string entrance)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Vector2 door = game.Find($"map/house/{entrance}").Position.XY();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(new Vector3(door.X, door.Y - 1, 0));
+        Map.ifDialogue = true;
+        game.Steer(Vector2.UnitY).Hold(seconds: 1).Lift();
+        Assert.False(Map.ifSuspended);
+
+        Map.ifDialogue = false;
+        game.Steer(Vector2.UnitY).Hold(seconds: 0.5f).Lift();
+
+        Assert.True(Map.ifSuspended, "he walks on the spot against the door");
+    }
+
+    // From the pond's bridge up and to the left, at the stream from either side, at the pond from below and from above.
+    [GameTheory]
+    [InlineData(19.3f, 4.27f, -0.1f, 1)]
+    [InlineData(6.6f, 25, -1, 0)]
+    [InlineData(4, 25, 1, 0)]
+    [InlineData(16.6f, 5.3f, 0, 1)]
+    [InlineData(16.6f, 10.2f, 0.2f, -1)]
+    public void WaterHoldsThePlayerBackOnDryLand(float x, float y, float pushX, float pushY)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(new Vector3(x, y, 0));
+
+        game.Steer(new Vector2(pushX, pushY)).Hold(seconds: 2).Lift();
+
+        Node ground = game.Find("map/ground");
+        Vector2 feet = game.PlayerPlace;
+        bool IsWet(float across, float up) => game.ColorAt(Map.MapCamera.WorldToScreenPoint(feet + new Vector2(across, up)), ground)
+            is var seen && seen.B - seen.R > 0.3f;
+        Assert.False(IsWet(0, 0), $"he stands in the water at {feet}");
+        Assert.False(IsWet(-0.75f, 0.3f) && IsWet(0.75f, 0.3f), $"he stands among the water at {feet}");
+    }
+
     [GameFact]
     public void ThePlayerStartsInSightOfADoor()
     {
@@ -70,6 +131,32 @@ public class WalkingTests
 
         Assert.InRange(AlphaWithPlayerAt(1.2f), 0.2f, 0.6f);
         Assert.Equal(1, AlphaWithPlayerAt(-1.2f));
+    }
+
+    [GameTheory]
+    [InlineData("plant/pine-3")]
+    [InlineData("plant/star-tree-1")]
+    [InlineData("plant/apple-tree-6")]
+    [InlineData("plant/blossom-tree-4")]
+    [InlineData("db/dining-house")]
+    [InlineData("db/manor")]
+    [InlineData("db/tailor")]
+    public void WhatThePlayerStandsBehindIsSeenThrough(string thing)
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        Node node = game.Find($"map/{thing}");
+        Armature picture = node.GetComponentsInChildren<Armature>()[0];
+        // Just behind what stops him, and then a step in front of it.
+        float back = node.GetComponentsInChildren<Collider>().Where(collider => collider.Kind == ColliderKind.Solid)
+            .Max(collider => collider.Bounds.Max.Y) + 0.4f;
+        Map.Player.NodeRoot.Position = new Vector3(node.Position.X, back, 0);
+        game.Wait(seconds: 0.5f);
+        Assert.InRange(picture.Color.A, 0.2f, 0.6f);
+
+        Map.Player.NodeRoot.Position = node.Position - Vector3.UnitY * 1.2f;
+        game.Wait(seconds: 0.5f);
+        Assert.Equal(1, picture.Color.A);
     }
 
     [GameFact]

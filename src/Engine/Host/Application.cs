@@ -15,6 +15,9 @@ public static class Application
 
     public static SystemLanguage SystemLanguage => Runtime.Platform.Language;
 
+    /// <summary>Whether the game runs on a phone or tablet rather than a computer.</summary>
+    public static bool IsMobilePlatform => Runtime.Platform.IsPhone;
+
     public static bool HasFocus { get; internal set; } = true;
 
     /// <summary>Hands a web or store link to the system. Anything else is refused, since links can come from outside.</summary>

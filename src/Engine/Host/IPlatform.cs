@@ -14,6 +14,9 @@ public interface IPlatform
 
     SystemLanguage Language { get; }
 
+    /// <summary>Whether this is a phone or tablet, where the back key leaves the application.</summary>
+    bool IsPhone { get; }
+
     int Seed { get; }
 
     DateTimeOffset Now { get; }

@@ -5,6 +5,9 @@ public sealed class UIHouseDialogue : UIBase
 {
     public const string HOUSE_DIALOGEU_BUDNLE_NAME = "images/ui/uihousedialogue";
 
+    /// <summary>Names the same backdrop at night, where the house has one, after the backdrop's own name.</summary>
+    public const string NightSuffix = "-night";
+
     const float MarkerY = -238.1f;
 
     /// <summary>The layout of each conversation's backdrop.</summary>
@@ -64,11 +67,18 @@ public sealed class UIHouseDialogue : UIBase
         NextDialogueId = talk.firstDialogueId;
         IEnumerable<int> speakers = talk.sceneRoleIdPos.Split('|').Take(2).Select(int.Parse);
         RoleDialogueDict = [.. speakers.Select(id => DataManager.Instance.p_kivoRole[id].houseDialogueVoice)];
-        Node.Require<Image>("bg").ShowNative(Modules.Assets.Require<Sprite>(HOUSE_DIALOGEU_BUDNLE_NAME, talk.bgPath));
+        Node.Require<Image>("bg").ShowNative(Backdrop(talk.bgPath));
         (float left, float right) = AnchorPosDict[DialoguePosDict[talk.id]];
         (rts_l.AnchoredPosition, rts_r.AnchoredPosition) = (new Vector2(left, MarkerY), new Vector2(right, MarkerY));
         ShowNextDialogue();
     }
+
+    // Its window shows the time of day that the village has.
+    static Sprite Backdrop(string name) =>
+        (PlayerManager.Instance.playerData.IsDay
+            ? null
+            : Modules.Assets.LoadAssetFromBundle<Sprite>(HOUSE_DIALOGEU_BUDNLE_NAME, name + NightSuffix))
+        ?? Modules.Assets.Require<Sprite>(HOUSE_DIALOGEU_BUDNLE_NAME, name);
 
     void ShowNextDialogue()
     {

@@ -6,6 +6,9 @@ public sealed partial class UIKivoInteract
     const float ROLE_FADE_TIME = 0.2f;
 
     readonly List<KivoRoleItem> allRoles = [];
+
+    /// <summary>Characters who stay where they were left in a room that is not on show: the strip does not offer them.</summary>
+    readonly Dictionary<KivoIndex, IKivoUnit> placedInRooms = [];
     readonly List<Tween> AllRoleTweener = [];
     bool ifRoleListInit;
 
@@ -32,7 +35,13 @@ public sealed partial class UIKivoInteract
     /// <summary>Gives a character a cell at the place nearest to a world point; the others slide aside.</summary>
     public void AddRoleAtPos(IKivoUnit role, Vector3 pos) => AddRole(role, pos, slide: true);
 
-    public void AddRoleAtPosImmediately(IKivoUnit role, Vector3 pos) => AddRole(role, pos, slide: false);
+    public void AddRoleAtPosImmediately(IKivoUnit role, Vector3 pos)
+    {
+        if (Manager.KivoSceneDict.Values.Any(room => room.SceneRolePosDict.ContainsKey(role.UnitIndex)))
+            placedInRooms[role.UnitIndex] = role;
+        else
+            AddRole(role, pos, slide: false);
+    }
 
     /// <summary>Leaves a cell to the finger that is pulling at it; the others close up.</summary>
     public void HaulOutRoltItem(KivoRoleItem cell)

@@ -19,9 +19,10 @@ public sealed partial class UIKivoInteract
 
     /// <summary>
     /// The villagers in the bar are drawn above the panel, and the tallest of them reach up past the switch's foot;
-    /// the switch is the bar's own control, so it is drawn in front of all that the bar carries.
+    /// the switch is the bar's own control, so it is drawn in front of all that the bar carries, but behind a villager
+    /// that a finger carries over it.
     /// </summary>
-    const int SwitchOrder = int.MaxValue;
+    const int SwitchOrder = GameConfig.KIVO_ROLE_CARRIED_ORDER - 1;
 
     /// <summary>The radius of the switch's disc with its outline, in the pixels of its picture; its faint shade is not counted.</summary>
     const float SwitchDiscRadius = 64;

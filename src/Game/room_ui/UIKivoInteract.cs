@@ -66,6 +66,11 @@ public sealed partial class UIKivoInteract : UIBase
     {
         foreach (DSceneRolePos place in scene.SceneRolePosDict.Values)
         {
+            if (placedInRooms.Remove(place.RoleIndex, out IKivoUnit? resting))
+            {
+                place.Restore(resting, scene);
+                continue;
+            }
             if (allRoles.Find(cell => cell.RoleInstance.UnitIndex == place.RoleIndex) is not { } cell)
                 continue;
             HaulOutRoleImmediately(cell);

@@ -24,10 +24,9 @@ public sealed partial class BigmapManager
             return;
         ifOpeningGift = true;
         int id = GetRandomGiftId();
-        Modules.Gui.ShowPanel(UIPanelID.Gift, new UIGift.DGift(id, () =>
-        {
-            ifOpeningGift = false;
-            WBEGameEvent.BAG_GET_NEW_ITEM.Send(id);
-        }));
+        Modules.Gui.ShowPanel(UIPanelID.Gift, new UIGift.DGift(
+            id,
+            finishHandle: () => ifOpeningGift = false,
+            keepHandle: () => WBEGameEvent.BAG_GET_NEW_ITEM.Send(id)));
     }
 }

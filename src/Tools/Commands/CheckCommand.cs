@@ -29,9 +29,11 @@ static partial class CheckCommand
         }
         foreach (string mistake in build.Mistakes.Messages)
             Console.Error.WriteLine(mistake);
-        if (!build.Mistakes.Any)
-            Report(build);
-        return build.Mistakes.Any ? 1 : 0;
+        if (build.Mistakes.Any)
+            return 1;
+        Report(build);
+        Console.WriteLine($"all is well: the content compiles, and all {build.Units.Rooms.Count} rooms and their units build");
+        return 0;
     }
 
     static void CheckFixedSounds(ContentBuild build)

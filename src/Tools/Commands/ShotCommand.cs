@@ -40,13 +40,22 @@ static class ShotCommand
         }
     }
 
+    /// <summary>Prints each room's id and name.</summary>
+    public static int ListRooms(string contentFolder, string outputFolder)
+    {
+        if (ContentCompiler.Compile(contentFolder, outputFolder, out ContentBuild? build).ReportFailure() || build is null)
+            return 1;
+        foreach (RoomSource room in build.Units.Rooms.OrderBy(room => room.Id))
+            Console.WriteLine($"{room.Id} {room.Name}");
+        return 0;
+    }
+
     static SKImage Take(Playthrough game, ShotRequest request) => request.Subject switch
     {
         "title" => TakeTitle(game),
         "map" => TakeMap(game, request.Full),
         "outfits" or "hats" => WardrobeShot.Take(game, hats: request.Subject == "hats"),
-        _ when int.TryParse(request.Subject, out int room) => TakeRoom(game, room, request.Night),
-        _ => throw new PlaythroughException($"there is no place '{request.Subject}'"),
+        _ => TakeRoom(game, request.Subject, request.Night),
     };
 
     static SKImage TakeTitle(Playthrough game)
@@ -65,11 +74,16 @@ static class ShotCommand
         return Stitch(BigmapManager.Instance.MapCamera, area, full ? 1 : ViewSize.Y / area.Height);
     }
 
-    static SKImage TakeRoom(Playthrough game, int room, bool night)
+    /// <param name="name">The room's id or name.</param>
+    static SKImage TakeRoom(Playthrough game, string name, bool night)
     {
         game.WaitUntil(() => game.IsShowing("btnStart"));
-        if (!DataManager.Instance.p_kivoScene.Dict.ContainsKey(room))
-            throw new PlaythroughException($"there is no room {room}");
+        kivoSceneItem[] rooms = [.. DataManager.Instance.p_kivoScene.Dict.Values.OrderBy(row => row.id)];
+        int room = rooms.FirstOrDefault(row => row.sceneName == name || row.id.ToString() == name)?.id
+            ?? throw new PlaythroughException($"""
+                there is no place '{name}'. It takes title, map, outfits, hats, or one of these rooms by id or name:
+                {string.Join(Environment.NewLine, rooms.Select(row => $"  {row.id} {row.sceneName}"))}
+                """);
         EGameEvent.UPDATE_DAYTIME_STATE.Send(night ? PlayerData.Night : PlayerData.Day);
         Modules.Gui.ShowPanel(UIPanelID.KivoInteract, new UIKivoInteract.DKivoInteract(room));
         game.Wait(SettlingTime);

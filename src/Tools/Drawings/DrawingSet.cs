@@ -40,6 +40,8 @@ public sealed class DrawingSet
     /// <summary>Like <see cref="Get"/>, for a picture and the drawing that it is in.</summary>
     public (Drawing Drawing, Picture Picture) GetPicture(Yaml name, string folder) => Look(pictures, name, folder, "picture");
 
+    public bool HasPicture(string name, string folder) => pictures.ContainsKey($"{folder}/{name}") || pictures.ContainsKey(name);
+
     static IEnumerable<Art> ArtsOf(Drawing drawing) =>
         drawing.Root.Subtree().Select(found => found.Node.Art).OfType<Art>().Concat(drawing.Pictures.Select(p => p.Art));
 

@@ -16,6 +16,8 @@ public sealed class HeadlessPlatform(PlaythroughOptions options) : IPlatform, ID
 
     public SystemLanguage Language => options.Language;
 
+    public bool IsPhone => options.Phone;
+
     public int Seed => options.Seed;
 
     public DateTimeOffset Now =>

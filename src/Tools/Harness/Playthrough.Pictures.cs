@@ -11,6 +11,8 @@ public sealed partial class Playthrough
     /// <summary>How many looked-at points in from its rim the middle of what shows of a thing lies, if it is big enough.</summary>
     const int RimSteps = 2;
 
+    readonly Dictionary<Texture, byte[]> pixelsOf = [];
+
     /// <summary>Where a villager's mouth is drawn, whichever face it pulls. Food is carried there by its picture.</summary>
     public Spot Mouth(string villager) =>
         Drawn(Villager(villager).Root.Child("bodyRoot/head/db_head/skull/features/mouth")).ForThePicture();
@@ -129,4 +131,42 @@ public sealed partial class Playthrough
     static (int X, int Y) Cell(Vector2 point) => ((int)MathF.Floor(point.X / LookStep), (int)MathF.Floor(point.Y / LookStep));
 
     static Vector2 Point((int X, int Y) cell) => new((cell.X + 0.5f) * LookStep, (cell.Y + 0.5f) * LookStep);
+
+    /// <summary>
+    /// The colour of the picture drawn topmost at a point of the screen, as its texture has it: what is seen there; or, of the
+    /// pictures on and below a node only, what that node shows there.
+    /// </summary>
+    public Color ColorAt(Vector2 point, Node? of = null)
+    {
+        DrawList frame = Runtime.Draw();
+        ReadOnlySpan<Quad> quads = frame.Quads;
+        ReadOnlySpan<Renderer?> sources = frame.Sources;
+        for (int i = quads.Length - 1; i >= 0; i--)
+        {
+            bool wanted = of is null || sources[i]?.Node.IsWithin(of) == true;
+            if (wanted && UvAt(quads[i], point) is { } uv && quads[i].AlphaAt(point) >= DrawList.SolidAlpha)
+                return PixelOf(quads[i].Texture, uv);
+        }
+        return Color.Clear;
+    }
+
+    static Vector2? UvAt(in Quad quad, Vector2 point)
+    {
+        if (!quad.Clip.Contains(point) || !Matrix3x2.Invert(quad.Placement, out Matrix3x2 toSquare))
+            return null;
+        Vector2 square = Vector2.Transform(point, toSquare);
+        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
+            return null;
+        return new Vector2(quad.Uv.X + square.X * quad.Uv.Width, quad.Uv.Y + (1 - square.Y) * quad.Uv.Height);
+    }
+
+    Color PixelOf(Texture texture, Vector2 uv)
+    {
+        if (!pixelsOf.TryGetValue(texture, out byte[]? pixels))
+            pixelsOf[texture] = pixels = texture.ReadPixels();
+        int x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+        int y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+        int at = ((y * texture.Width) + x) * 4;
+        return Color.FromBytes(pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]);
+    }
 }

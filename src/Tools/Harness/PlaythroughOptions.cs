@@ -5,6 +5,9 @@ public sealed record PlaythroughOptions
 {
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
+    /// <summary>Whether it is a phone, as the game was made for, or a computer.</summary>
+    public bool Phone { get; init; } = true;
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The wall clock at the first step.</summary>

@@ -58,7 +58,9 @@ sealed class Invariants(Playthrough game)
     {
         foreach (KivoHolderRoleNew villager in KivoHolderRoleNew.AllRoles.Where(role => role.LiveBody is not null))
         {
+            // A room that is not on show keeps a note of whoever was left in it, and they are nowhere else.
             int places = Manager.KivoSceneDict.Values.Count(scene => scene.SceneUnitDict.ContainsKey(villager.UnitIndex))
+                + Manager.KivoSceneDict.Values.Count(scene => scene.SceneRolePosDict.ContainsKey(villager.UnitIndex))
                 + game.RoomPanel.AllRoles.Append(KivoRoleItem.CurHaulOutRole)
                     .Count(cell => cell?.RoleInstance.UnitIndex == villager.UnitIndex);
             Expect(places == 1, () => $"{Name(villager)} is in {places} places");

@@ -11,6 +11,9 @@ static class HouseTalkRows
         (Yaml left, Yaml right) = Two(file["between"]);
         const string bundle = UIHouseDialogue.HOUSE_DIALOGEU_BUDNLE_NAME;
         string backdrop = build.Assets.PictureIn(bundle, file["backdrop"], "ui/house-dialogue");
+        string night = backdrop + UIHouseDialogue.NightSuffix;
+        if (build.Drawings.HasPicture(night, "ui/house-dialogue"))
+            build.Assets.PictureIn(bundle, Yaml.Of(night, file["backdrop"].Place), "ui/house-dialogue");
         build.ForEach(file.All("talks"), talk => build.Tables.Add(new houseDialogueItem
         {
             id = IdOf(talk.Only("id", "lines")["id"]),

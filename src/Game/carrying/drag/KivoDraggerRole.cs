@@ -18,7 +18,7 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
 
     protected override bool Claims(KivoGesture gesture) => this.Owns(gesture.FirstCollider);
 
-    protected override int OnBeginDragRenderOrder() => base.OnBeginDragRenderOrder() + GameConfig.KIVO_ROLE_UI_BASE_ORDER;
+    protected override int OnBeginDragRenderOrder() => base.OnBeginDragRenderOrder() + GameConfig.KIVO_ROLE_CARRIED_ORDER;
 
     protected override void AddEvent()
     {
@@ -33,7 +33,8 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
             HandOver(item, gesture);
             return;
         }
-        if (MainKivoInteractPanel is { AcceptsRoles: true })
+        // Above the room panel, so that whoever is carried passes over the bar and its switch, raised or not.
+        if (MainKivoInteractPanel is not null)
             ViewLayers.ShowInInterface(Root);
         base.BeginDrag(gesture);
         RoleHolder.Body.ifOpenMoveInertiaEffect = true;

@@ -29,6 +29,9 @@ public static class GameConfig
     public const float COMMON_CURTAINDOOR_ANIM_DURATION = 2;
     public const float STANDARD_SCREEN_RATE = 16f / 9;
     public const int KIVO_ROLE_UI_BASE_ORDER = 1001;
+
+    /// <summary>Where a carried villager's drawing orders begin: above the role bar, everyone in it and its switch.</summary>
+    public const int KIVO_ROLE_CARRIED_ORDER = 1_000_000;
     public const float MAP_ROLE_MOVE_VELOCITY = 0.1f;
     public const float NPC_MOVE_RATIO = 0.5f;
     public const float GIFT_RATE_DECREASE_NUM_THRESHOULD = 0.75f;

@@ -33,7 +33,9 @@ public sealed class GameCore : Component
     protected override void Update()
     {
         MonoHandle.Update();
-        if (Input.BackPressed)
+        // On a phone the back key leaves; on a computer the window's own close button does, and Escape must not cost a
+        // child every room at a stray press.
+        if (Input.BackPressed && Application.IsMobilePlatform)
             Application.Quit();
     }
 

@@ -40,7 +40,7 @@ public sealed class GameStartAnim : Component
 
     protected override void Update()
     {
-        if (Input.BackPressed)
+        if (Input.BackPressed && Application.IsMobilePlatform)
             Application.Quit();
     }
 

@@ -83,6 +83,8 @@ public sealed class UIGift : UIBase
 
     void FlyToBag()
     {
+        // Into the bag, and so into the profile, before it is seen there: a game closed while it flies keeps it.
+        WinData.keepHandle();
         Node effect = Node.Child("effect");
         effect.TweenMove(Node.Child("tl/target").Position, ITEM_FLY_DURATION).SetEase(Ease.OutCubic)
             .OnComplete(() => process = Step.Landed);
@@ -90,5 +92,7 @@ public sealed class UIGift : UIBase
         Sound.Play(GET_GIFT_AUDIO_ID);
     }
 
-    public readonly record struct DGift(int bagItemId, Action finishHandle);
+    /// <param name="finishHandle">Called when the panel has closed.</param>
+    /// <param name="keepHandle">Called when the gift sets off for the bag.</param>
+    public readonly record struct DGift(int bagItemId, Action finishHandle, Action keepHandle);
 }
