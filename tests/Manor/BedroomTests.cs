@@ -73,8 +73,11 @@ public class BedroomTests
         using var game = Playthrough.InRoom(Room.Bedroom);
         game.PullFromBar("Hugo", onto: Spot.At(3010, 480));
         game.PullFromBar("Kai", onto: Spot.At(3010, 480));
-        Assert.Equal(Spot.At(3010, 460).World.Y, game.Unit("Hugo").Root.Position.Y, 0.01f);
-        Assert.Equal(Spot.At(3010, 620).World.Y, game.Unit("Kai").Root.Position.Y, 0.01f);
+        // Kai, let go on Hugo's rung, comes down below him, to where neither hides the other.
+        (IKivoUnit hugo, IKivoUnit kai) = (game.Unit("Hugo"), game.Unit("Kai"));
+        Assert.Equal("ladder", game.PlaceOf("Hugo"));
+        Assert.True(hugo.Root.Position.Y > kai.Root.Position.Y, $"Kai stands at {kai.Root.Position.Y}, Hugo at {hugo.Root.Position.Y}");
+        Assert.True(game.ShownShare(hugo) > 0.85f && game.ShownShare(kai) > 0.85f, $"{game.ShownShare(hugo):P0} {game.ShownShare(kai):P0}");
 
         game.Drag("Kai", onto: "moon-bed");
         game.Drag("Hugo", onto: "moon-bed");

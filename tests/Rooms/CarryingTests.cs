@@ -162,4 +162,15 @@ public class CarryingTests
         Assert.InRange(right, 2.5f, 4.5f);
         Assert.Equal(-right, left, 0.1f);
     }
+
+    /// <summary>A thing let go over one end of a seat stays there, on the seat, and is not pulled to where a villager sits.</summary>
+    [GameTheory]
+    [InlineData("photo-frame", "sofa-right", -70)]
+    [InlineData("photo-frame", "sofa-left", -70)]
+    public void AThingLetGoOnAnEndOfASeatRestsThereInSight(string thing, string seat, float aside)
+    {
+        using var game = Playthrough.InRoom(Room.DrawingRoom);
+        Vector2 over = game.Unit(seat).Root.Position.XY() + new Vector2(aside, 80) / Sprite.PixelsPerUnit;
+        Assert.Null(game.LetGoAt(game.Unit(thing), KivoInteractManager.Instance.KivoCam.WorldToScreenPoint(over)));
+    }
 }

@@ -97,7 +97,7 @@ public class RoomChangeTests
     {
         using var game = Playthrough.InRoom(room);
         Node[] rungs = [.. game.Unit("ladder").Root.Child("node").Children];
-        (Spot low, Spot middle, Spot high) = (new Spot(rungs[0]), new Spot(rungs[1]), new Spot(rungs[2]));
+        (Spot low, Spot middle, Spot high) = (new Spot(rungs[0]), new Spot(rungs[rungs.Length / 2]), new Spot(rungs[^1]));
         Climb("Hugo", high);
         Climb("Kai", low);
 
@@ -108,14 +108,17 @@ public class RoomChangeTests
             game.AwaitRoom(hall);
             game.GoTo(room);
         }
+        // Between two climbers a third would hide them or be hidden: it comes down to the ground in front of the ladder.
         Climb("Bo", middle);
+        Assert.Equal("floor", game.PlaceOf("Bo"));
 
-        foreach ((string climber, Spot rung) in new[] { ("Hugo", high), ("Bo", middle), ("Kai", low) })
+        foreach ((string climber, Spot rung) in new[] { ("Hugo", high), ("Kai", low) })
         {
             Assert.Equal("ladder", game.PlaceOf(climber));
             Assert.InRange(Vector2.Distance(rung.World, game.Unit(climber).TrsSortRoot.Position.XY()), 0, 0.01f);
-            Assert.True(game.TryAim(game.Unit(climber)) is not null, $"{climber} cannot be seen on the ladder");
         }
+        foreach (string climber in (string[])["Hugo", "Kai", "Bo"])
+            Assert.True(game.TryAim(game.Unit(climber)) is not null, $"{climber} cannot be seen");
 
         // Out of the bar onto the floor, and up the ladder by the feet.
         void Climb(string villager, Spot rung)

@@ -19,11 +19,14 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// </summary>
     public Vector2 InSight(IKivoUnit thing, Vector2 landing) => Sight(thing, landing).Place;
 
-    /// <summary>The same, with the share of the thing that is hidden there.</summary>
+    /// <summary>
+    /// The same, with the share of the thing that is hidden there. A villager or an animal steps aside instead, to where it
+    /// is not hidden and hides none of the others of them.
+    /// </summary>
     public (Vector2 Place, float Hidden) Sight(IKivoUnit thing, Vector2 landing)
     {
         if (thing.IsFigure())
-            return (landing, 0);
+            return FigureSight(thing, landing);
         Vector2 feet = thing.TrsDropRoot.Position.XY();
         List<Vector2> solid = SolidPoints(thing);
         (Vector2 best, float least) = (landing, float.MaxValue);

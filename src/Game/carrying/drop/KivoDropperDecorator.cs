@@ -29,27 +29,37 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
 
     /// <summary>
     /// Finds the surface on which the unit comes down: the first one straight below it on which it can be seen, or else the
-    /// one below on which the least of it is hidden. Only where no surface lies below, the one whose nearest point is nearest; the nearest of all would lift a
-    /// thing onto a shelf above or beside it.
+    /// one below on which the least of it is hidden. Only where no surface lies below, the one whose nearest point is nearest;
+    /// the nearest of all would lift a thing onto a shelf above or beside it. A villager or an animal for whom no surface has
+    /// room where it would come down, as past the end of the floor, comes down on the nearest one with room for it, never out
+    /// of sight in the air.
     /// </summary>
     public virtual bool CanFindAValidDropperCatcher([NotNullWhen(true)] out KivoDropperCatcherBehaviourDecoratorBase? catcher)
     {
         Vector2 feet = TrsDropRoot.Position.XY();
+        IKivoUnit unit = this.Outermost();
         List<KivoDropperCatcherBehaviourDecoratorBase> surfaces = [.. Scene.SceneDropperCatcher.Values.Where(surface => surface.Catches(this))];
         List<(KivoDropperCatcherBehaviourDecoratorBase Surface, Vector2 Landing)> below = [.. surfaces
             .Select(surface => (surface, landing: surface.LandingBelow(feet)))
             .Where(pair => pair.landing is not null).Select(pair => (pair.surface, pair.landing!.Value))
             .OrderByDescending(pair => pair.Item2.Y)];
-        List<float> hidden = [.. below.Select(pair => pair.Surface.Sight(this.Outermost(), pair.Landing).Hidden)];
-        int seen = hidden.FindIndex(share => share <= KivoDropperCatcherBehaviourDecoratorBase.MostHidden);
-        catcher = below.Count == 0 ? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet))
-            : below[seen >= 0 ? seen : hidden.IndexOf(hidden.Min())].Surface;
+        List<float> hidden = [.. below.Select(pair => pair.Surface.Sight(unit, pair.Landing).Hidden)];
+        int seen = hidden.FindIndex(share => share <= KivoDropperCatcherBehaviourDecoratorBase.MostHiddenOf(unit));
+        catcher = (below.Count > 0 ? below[seen >= 0 ? seen : hidden.IndexOf(hidden.Min())].Surface : null)
+            ?? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet))
+            ?? Scene.SceneDropperCatcher.Values
+                .Where(surface => surface.CanBeSearched() && !surface.Root.IsWithin(Root))
+                .Select(surface => (surface, place: surface.RoomyPlaceNear(unit, surface.LandingOf(this))))
+                .Where(pair => pair.place is not null)
+                .MinBy(pair => Vector2.Distance(pair.place!.Value, feet)).surface;
         return catcher is not null;
     }
 
     public void DropToTheDropperCatcher(KivoDropperCatcherBehaviourDecoratorBase catcher)
     {
-        Vector2 landing = catcher.InSight(this.Outermost(), catcher.LandingOf(this));
+        IKivoUnit unit = this.Outermost();
+        Vector2 landing = catcher.LandingOf(this);
+        landing = catcher.InSight(unit, catcher.RoomyPlaceNear(unit, landing) ?? landing);
         catcher.SetDropperOnCatcher(this, false);
         DropperPos = landing - DropNodeOffset;
         fall = Root.TweenFall(DropperPos, OnFirstDropHandle).OnComplete(OnDropOverHandle);

@@ -199,12 +199,13 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     {
         if (!holder.CanPlacerPutOnThisHolder(this, out int holdId))
             return false;
-        // On a floor or table a thing that is let go comes forward to where it is not hidden behind what stands there; where
-        // it would be hidden all the same, it falls on, to what lies below.
+        // On a floor or table a thing that is let go comes forward to where it is not hidden behind what stands there, and a
+        // villager or an animal steps aside to where it and the others can all be seen; where it would be hidden all the
+        // same, it falls on, to what lies below.
         (Vector2 Place, float Hidden)? sight = holdId == HoldArea.Polygon && IsLetGo
             ? holder.Layer<KivoDropperCatcherBehaviourDecoratorBase>()?.Sight(this.Outermost(), TrsDropRoot.Position.XY())
             : null;
-        if (sight?.Hidden > KivoDropperCatcherBehaviourDecoratorBase.MostHidden || IsLetGo && IsHiddenAtPoint(holder, holdId))
+        if (sight?.Hidden > KivoDropperCatcherBehaviourDecoratorBase.MostHiddenOf(this) || IsLetGo && IsHiddenAtPoint(holder, holdId))
             return false;
         holder.SetPlacerOnHolder(hit, this, holdId, true);
         if (sight is var (place, _) && place != TrsDropRoot.Position.XY())

@@ -23,5 +23,12 @@ public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behavio
         return holdRoot;
     }
 
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) => Seat(placer, holdRoot);
+    /// <summary>A villager sits on the seat's point; a thing rests at its height, along the seat where it was put.</summary>
+    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot)
+    {
+        float along = placer.Root.Position.X;
+        Seat(placer, holdRoot);
+        if (placer is not KivoPlacerRole)
+            placer.Root.Position = placer.Root.Position with { X = along };
+    }
 }
