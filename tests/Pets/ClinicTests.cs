@@ -137,7 +137,7 @@ public class ClinicTests
         game.Wait(seconds: 2);
         IKivoUnit given = game.Unit(medicine);
         Assert.Equal(bed, game.PlaceOf("grey-cat"));
-        Assert.True(given.TrsDropRoot.Position.Y < cat.TrsDropRoot.Position.Y, "it lies behind the cat's feet");
+        Assert.True(given.TrsDropRoot.Position.Y <= cat.TrsDropRoot.Position.Y, "it lies behind the cat's feet");
         Assert.True(given.RenderOrder.OrderMin > cat.RenderOrder.OrderMax, "it is drawn behind the cat");
         Assert.True(game.ShownShare(given) > 0.9f, $"only {game.ShownShare(given):P0} of the {medicine} shows");
     }

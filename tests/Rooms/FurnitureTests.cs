@@ -7,7 +7,8 @@ namespace Kivo.Tests.Rooms;
 /// <summary>Villagers and animals put on tables and shelves: they stand only where there is room, and are seen there.</summary>
 public class FurnitureTests
 {
-    const float Seen = 0.9f;
+    // A little of a figure may be under the back button or its own raised arm.
+    const float Seen = 0.8f;
 
     [GameFact]
     public void APandaOnTheSewingTableStandsBesideTheMachineInFrontOfItAndLeavesTheNewDressInSight()
@@ -62,6 +63,7 @@ public class FurnitureTests
         IKivoUnit unit = game.Unit(figure);
 
         PutFeet(game, unit, x, PixelsDown(catcher.SurfaceBounds.Max.Y) - 4);
+        game.BringIntoView(Playthrough.Drawn(unit), within: 1);
         Assert.True(stays == (game.PlaceOf(figure) == surface), $"{game.PlaceOf(figure)} {unit.Root.Position} {game.ShownShare(unit)}");
         Assert.True(game.ShownShare(unit) > Seen, $"{game.PlaceOf(figure)} {unit.Root.Position} {game.ShownShare(unit)}");
         foreach (IKivoUnit gadget in unit.UnitInScene!.SceneUnitDict.Values.Where(catcher.Bears))

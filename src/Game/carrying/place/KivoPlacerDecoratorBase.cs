@@ -165,6 +165,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         Root.Position = from;
         if (ground is not var (floor, where))
             return false;
+        // In front of the feet it comes forward, too, from behind what else lies there.
+        if (floor.Layer<KivoDropperCatcherBehaviourDecoratorBase>() is { } surface)
+            landing = surface.InSight(this.Outermost(), landing + DropNodeOffset) - DropNodeOffset;
         floor.SetPlacerOnHolder(where, this, HoldArea.Polygon, true);
         FallTo(landing);
         return true;
