@@ -24,12 +24,8 @@ public readonly record struct Quad(
     /// <summary>How opaque it is at a point of the screen, its clipping and mask included, from 0 to 1.</summary>
     public float AlphaAt(Vector2 point)
     {
-        if (!Clip.Contains(point) || !Bounds.Contains(point) || !Matrix3x2.Invert(Placement, out Matrix3x2 toSquare))
+        if (!Bounds.Contains(point) || UvAt(point) is not { } uv)
             return 0;
-        Vector2 square = Vector2.Transform(point, toSquare);
-        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
-            return 0;
-        var uv = new Vector2(Uv.X + square.X * Uv.Width, Uv.Y + (1 - square.Y) * Uv.Height);
         float alpha = Texture.AlphaAt(uv) * Color.A;
         if (alpha > 0 && Mask.Texture is { } mask)
         {
@@ -37,6 +33,17 @@ public readonly record struct Quad(
             alpha *= Mask.Region.Contains(maskUv) ? mask.AlphaAt(maskUv) : 0;
         }
         return alpha;
+    }
+
+    /// <summary>Where in its texture, as fractions from the top left, a point of the screen falls; null if outside it or its clip.</summary>
+    public Vector2? UvAt(Vector2 point)
+    {
+        if (!Clip.Contains(point) || !Matrix3x2.Invert(Placement, out Matrix3x2 toSquare))
+            return null;
+        Vector2 square = Vector2.Transform(point, toSquare);
+        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
+            return null;
+        return new Vector2(Uv.X + square.X * Uv.Width, Uv.Y + (1 - square.Y) * Uv.Height);
     }
 
     /// <summary>The part of an upright quad that lies in an area of the screen.</summary>

@@ -144,20 +144,10 @@ public sealed partial class Playthrough
         for (int i = quads.Length - 1; i >= 0; i--)
         {
             bool wanted = of is null || sources[i]?.Node.IsWithin(of) == true;
-            if (wanted && UvAt(quads[i], point) is { } uv && quads[i].AlphaAt(point) >= DrawList.SolidAlpha)
+            if (wanted && quads[i].UvAt(point) is { } uv && quads[i].AlphaAt(point) >= DrawList.SolidAlpha)
                 return PixelOf(quads[i].Texture, uv);
         }
         return Color.Clear;
-    }
-
-    static Vector2? UvAt(in Quad quad, Vector2 point)
-    {
-        if (!quad.Clip.Contains(point) || !Matrix3x2.Invert(quad.Placement, out Matrix3x2 toSquare))
-            return null;
-        Vector2 square = Vector2.Transform(point, toSquare);
-        if (square.X is < 0 or > 1 || square.Y is < 0 or > 1)
-            return null;
-        return new Vector2(quad.Uv.X + square.X * quad.Uv.Width, quad.Uv.Y + (1 - square.Y) * quad.Uv.Height);
     }
 
     Color PixelOf(Texture texture, Vector2 uv)

@@ -25,16 +25,22 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// </summary>
     public (Vector2 Place, float Hidden) Sight(IKivoUnit thing, Vector2 landing)
     {
+        // Where the room is not on the screen, as while it is being built, nothing can be seen to hide anything.
+        if (!Manager.IsOnScreen(Scene))
+            return (landing, 0);
         if (thing.IsFigure())
             return FigureSight(thing, landing);
         Vector2 feet = thing.TrsDropRoot.Position.XY();
         List<Vector2> solid = SolidPoints(thing);
+        List<IKivoUnit> others = Touchables(thing);
+        List<Node> ownFront = OwnFront();
         (Vector2 best, float least) = (landing, float.MaxValue);
         for (Vector2 place = landing; DropperHolderArea.Contains(place) || place == landing; place.Y -= SightStep)
         {
             float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
             List<Vector2> there = [.. solid.Select(point => point + place - feet)];
-            float hidden = MathF.Min(1, HiddenShare(thing, there, other => IsDrawnInFrontOf(other, sortY)) + HiddenByOwnFront(there));
+            List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
+            float hidden = MathF.Min(1, HiddenShare(there, hiders) + HiddenShare(there, ownFront));
             if (hidden <= MostHidden)
                 return (place, hidden);
             if (hidden < least)
@@ -69,38 +75,34 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     }
 
     /// <summary>
-    /// The share of some world points of a thing at which a unit drawn in front of it is solid, as the screen shows the room.
-    /// Only what can be touched hides anything: a room's dusk and its scenery have no hit areas.
+    /// The units of a thing's room that could hide it: only what can be touched hides anything, since a room's dusk and its
+    /// scenery have no hit areas; and nothing that it carries or that carries it.
     /// </summary>
-    public static float HiddenShare(IKivoUnit thing, List<Vector2> points, Func<IKivoUnit, bool> inFront)
-    {
-        if (points.Count == 0)
-            return 0;
-        KivoInteractManager manager = KivoInteractManager.Instance;
-        List<Node> hiders = [.. (thing.UnitInScene ?? manager.ShownScene).SceneUnitDict.Values
+    public static List<IKivoUnit> Touchables(IKivoUnit thing) =>
+        [.. (thing.UnitInScene ?? KivoInteractManager.Instance.ShownScene).SceneUnitDict.Values
             .Where(other => other.AllColliders.Length > 0 && other.UnitIndex != thing.UnitIndex && other.Root.ActiveInHierarchy
-                && !other.Root.IsWithin(thing.Root) && !thing.Root.IsWithin(other.Root) && inFront(other))
-            .Select(other => other.Root)];
+                && !other.Root.IsWithin(thing.Root) && !thing.Root.IsWithin(other.Root))];
+
+    /// <summary>The share of some world points at which a drawing on or below one of some nodes is solid, as the screen shows it.</summary>
+    public static float HiddenShare(List<Vector2> points, List<Node> hiders)
+    {
+        if (points.Count == 0 || hiders.Count == 0)
+            return 0;
         DrawList frame = Runtime.ShownFrame();
-        int hidden = points.Count(point => IsDrawnAt(frame, manager.KivoCam.WorldToScreenPoint(point),
+        Camera camera = KivoInteractManager.Instance.KivoCam;
+        int hidden = points.Count(point => IsDrawnAt(frame, camera.WorldToScreenPoint(point),
             renderer => hiders.Exists(renderer.Node.IsWithin)));
         return (float)hidden / points.Count;
     }
 
-    /// <summary>The share of some world points at which the surface's own drawing in front of what it holds is solid.</summary>
-    float HiddenByOwnFront(List<Vector2> points)
+    /// <summary>The surface's own shapes that are drawn in front of what it holds: those after the gap where that is drawn.</summary>
+    List<Node> OwnFront()
     {
         List<Node> front = [];
         bool passed = false;
         CollectFront(Root);
-        if (front.Count == 0 || points.Count == 0)
-            return 0;
-        DrawList frame = Runtime.ShownFrame();
-        Camera camera = Manager.KivoCam;
-        return (float)points.Count(point => IsDrawnAt(frame, camera.WorldToScreenPoint(point), renderer => front.Contains(renderer.Node)))
-            / points.Count;
+        return front;
 
-        // The surface's renderers that are numbered after the gap where the things on it are drawn.
         void CollectFront(Node node)
         {
             if (node == DropperHolderArea.Node)

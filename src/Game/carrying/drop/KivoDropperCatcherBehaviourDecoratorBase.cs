@@ -41,9 +41,9 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
     /// </summary>
     public Vector2? LandingBelow(Vector2 feet)
     {
-        Vector2[] corners = Outline();
         if (DropperHolderArea.Contains(feet))
             return feet;
+        Vector2[] corners = Outline();
         Vector2? landing = null;
         foreach (Vector2 crossing in KivoInteractUtils.CrossingsAt(feet, [.. corners, corners[0]]))
         {

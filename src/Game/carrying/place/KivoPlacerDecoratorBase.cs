@@ -190,8 +190,9 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
             return false;
         Vector2 shift = point.Position.XY() - Root.Position.XY();
         List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
-        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(this.Outermost(), solid,
-            other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
+        List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(this.Outermost())
+            .Where(other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax).Select(other => other.Root)];
+        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
     }
 
     /// <summary>The holder to which a hit belongs.</summary>

@@ -49,7 +49,7 @@ public sealed class KivoHolderLadder(IKivoUnit unit, int behaviourId, int behavi
             return null;
         IEnumerable<Node> below = StandNodes.Except(takenRungs.Where(taken => taken.Key != placer.UnitIndex).Select(taken => taken.Value))
             .Where(rung => rung.Position.Y <= aimed.Position.Y).OrderByDescending(rung => rung.Position.Y);
-        if (!inSight)
+        if (!inSight || !Manager.IsOnScreen(Scene))
             return below.FirstOrDefault();
         Company company = Company.Around(placer);
         return below.FirstOrDefault(rung => company.HiddenAt(FeetOn(placer, rung),

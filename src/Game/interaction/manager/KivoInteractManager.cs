@@ -45,6 +45,12 @@ public sealed partial class KivoInteractManager : Singleton<KivoInteractManager>
     /// <summary>Whether the rooms, and not the map, are on the screen.</summary>
     public bool curSceneShowState => kivoRoot is { Active: true };
 
+    /// <summary>
+    /// Whether a room is what the screen shows, so that what hides what in it can be told from the frame drawn last: it is
+    /// on show and not being entered or left. A room that is being built is not.
+    /// </summary>
+    public bool IsOnScreen(IKivoScene? scene) => curSceneShowState && !ifChangingScene && scene is not null && scene == CurScene;
+
     IKivoScene? VisitedScene
     {
         get;
