@@ -18,10 +18,6 @@ public sealed class CensusTests
     /// </summary>
     static readonly (Room Room, string Thing, string Why)[] StillWrong =
     [
-        (Room.Clinic, "magnifier", "comes to rest on the examination table half behind the spotty dog"),
-        (Room.DiningRoom, "dinner-bell", "a chair pushes off the vase that was on it, which falls in front of the bell"),
-        (Room.DiningRoom, "ketchup", "comes to rest on the dining table behind Mina"),
-        (Room.DiningRoom, "metronome", "comes to rest on the right armchair half behind the tea table"),
         (Room.Kitchen, "seaweed", "goes into the oven, whose door hides half of it"),
         (Room.PotionRoom, "chamomile", "comes to rest in a cubby where a press on it lifts nothing"),
     ];

@@ -51,7 +51,7 @@ public sealed partial class Playthrough
     /// </summary>
     public float ShownShare(IKivoUnit unit)
     {
-        (int own, List<Vector2> shown) = Shown(unit.Root, alone: false);
+        (int own, List<Vector2> shown, _) = Shown(unit.Root, alone: false);
         return own == 0 ? 0 : (float)shown.Count / own;
     }
 
@@ -86,13 +86,14 @@ public sealed partial class Playthrough
     /// How many looked-at points of the screen a node's drawing is solid at, and those at which it shows: with what it carries,
     /// or alone, without the things that lie in it or on it.
     /// </summary>
-    static (int Own, List<Vector2> Shown) Shown(Node owner, bool alone)
+    static (int Own, List<Vector2> Shown, List<Node> Covers) Shown(Node owner, bool alone)
     {
         DrawList frame = Runtime.Draw();
         ReadOnlySpan<Quad> quads = frame.Quads;
         ReadOnlySpan<Renderer?> sources = frame.Sources;
         HashSet<(int, int)> own = [];
         List<Vector2> shown = [];
+        List<Node> covers = [];
         for (int i = 0; i < quads.Length; i++)
         {
             if (!Owns(sources[i]))
@@ -103,26 +104,46 @@ public sealed partial class Playthrough
                 for (int x = (int)MathF.Floor(area.X / LookStep); x * LookStep < area.Max.X; x++)
                 {
                     Vector2 point = Point((x, y));
-                    if (quads[i].AlphaAt(point) >= DrawList.SolidAlpha && own.Add((x, y)) && OnTop(point, quads, sources))
+                    if (quads[i].AlphaAt(point) < DrawList.SolidAlpha || !own.Add((x, y)))
+                        continue;
+                    if (Top(point, quads, sources) is not { } top || Owns(top))
                         shown.Add(point);
+                    else
+                        covers.Add(top.Node);
                 }
             }
         }
-        return (own.Count, shown);
+        return (own.Count, shown, covers);
 
         bool Owns(Renderer? source) =>
             source is not null && (alone ? UnitOf(source.Node) == owner : source.Node.IsWithin(owner));
 
-        // Whether the drawing in front at a point is one of the node's own.
-        bool OnTop(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
+        // The drawing in front at a point.
+        static Renderer? Top(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
         {
             for (int j = quads.Length - 1; j >= 0; j--)
             {
                 if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
-                    return Owns(sources[j]);
+                    return sources[j];
             }
-            return false;
+            return null;
         }
+    }
+
+    /// <summary>
+    /// What covers a unit where its drawing does not show, for a fault's text: the units or panels in front, each with its
+    /// share of the unit's drawing; or that it is off the screen.
+    /// </summary>
+    public static string HiddenBy(IKivoUnit unit)
+    {
+        (int own, _, List<Node> covers) = Shown(unit.Root, alone: false);
+        if (own == 0)
+            return "off the screen";
+        return string.Join(", ", covers
+            .GroupBy(node => UnitOf(node) is { } root && Manager.ShownScene.SceneUnitDict.Values.FirstOrDefault(u => u.Root == root) is { } u
+                ? Name(u) : node.Name)
+            .OrderByDescending(group => group.Count())
+            .Select(group => $"{group.Key} {(float)group.Count() / own:P0}"));
     }
 
     /// <summary>The root of the unit that a node is part of.</summary>

@@ -1,4 +1,5 @@
 using com.fernwick.apps.KivoInteract;
+using com.fernwick.apps.Events;
 
 namespace Kivo.Tools.Harness;
 
@@ -61,10 +62,16 @@ public sealed partial class Playthrough
     /// </summary>
     public string? LetGoAt(IKivoUnit thing, Vector2 screenPoint)
     {
+        // The open bar covers the front of the floor for a while; a thing is judged where it is seen once the bar is down.
+        CloseRoleBar();
         BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
         Step();
         if (ShownMiddle(thing) is not { } middle)
             return null;
+        // What is eaten, cooked or sewn up, on the way or once let go, goes back to where it came from as if it were new.
+        bool usedUp = false;
+        using var listening = new Subscriptions();
+        listening.On<KivoIndex>(EGameEvent.ROLLBACK_TARGET_UNIT, index => usedUp |= index == thing.UnitIndex);
         Finger finger = Press(middle, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
         if (CarriedBy(finger) != thing)
         {
@@ -82,10 +89,17 @@ public sealed partial class Playthrough
             // A watering can tips itself towards the beds: it is let go wherever the finger has brought it.
         }
         Vector2 letGoWorld = thing.PictureCentre(), letGo = Manager.KivoCam.WorldToScreenPoint(letGoWorld);
+        if (CarriedBy(finger) != thing)
+        {
+            finger.Lift();
+            if (usedUp)
+                return null;
+            return $"left the finger on the way, at ({letGo.X:0}, {letGo.Y:0}) on {Name(thing.Container())}, with the finger at ({finger.Position.X:0}, {finger.Position.Y:0})";
+        }
         finger.Lift();
         Wait(seconds: 1.5f);
         // What is used up, put away out of sight by what took it, or floats, is not looked for.
-        if (thing.ifDisposed || !thing.Root.ActiveInHierarchy || thing.Layer<KivoDropperBalloon>() is not null
+        if (usedUp || thing.ifDisposed || !thing.Root.ActiveInHierarchy || thing.Layer<KivoDropperBalloon>() is not null
             || KivoUnits.PictureOf(thing.Root) is null)
             return null;
         Vector2 rest = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
@@ -103,7 +117,7 @@ public sealed partial class Playthrough
         // A basket's front hides the lower part of what lies in it.
         float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;
         if (ShownShare(thing) is var share && share < least)
-            return $"{share:P0} shows: {where}";
+            return $"{share:P0} shows, hidden by {HiddenBy(thing)}: {where}";
         IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
         return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
     }

@@ -185,10 +185,10 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// </summary>
     bool IsHiddenAtPoint(KivoHolderDecorator holder, int holdId)
     {
-        if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce || this.IsFigure()
+        if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce seat || this.IsFigure()
             || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
             return false;
-        Vector2 shift = point.Position.XY() - Root.Position.XY();
+        Vector2 shift = seat.MoveOnto(this, point).XY();
         List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
         List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(this.Outermost())
             .Where(other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax).Select(other => other.Root)];

@@ -23,12 +23,16 @@ public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behavio
         return holdRoot;
     }
 
-    /// <summary>A villager sits on the seat's point; a thing rests at its height, along the seat where it was put.</summary>
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot)
+    /// <summary>
+    /// How far a unit moves to sit on the seat: a villager onto the seat's point; a thing only to its height, so that it rests
+    /// along the seat where it was put.
+    /// </summary>
+    public Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point)
     {
-        float along = placer.Root.Position.X;
-        Seat(placer, holdRoot);
-        if (placer is not KivoPlacerRole)
-            placer.Root.Position = placer.Root.Position with { X = along };
+        Vector3 move = point.Position - placer.GetReplaceHolderPlacerNode().Position;
+        return placer is KivoPlacerRole ? move : move with { X = 0 };
     }
+
+    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) =>
+        placer.Root.Position += MoveOnto(placer, holdRoot);
 }
