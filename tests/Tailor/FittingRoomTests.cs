@@ -6,6 +6,9 @@ namespace Kivo.Tests.Tailor;
 
 public class FittingRoomTests
 {
+    // A little of a villager may be under another or the curtain's drapes; a little more than a glimpse is too much.
+    const float Seen = 0.8f, Glimpse = 0.1f;
+
     [GameTheory]
     [InlineData("mannequin", "firefighter-suit", "fire-helmet")]
     [InlineData("dress-form", "ball-gown", null)]
@@ -47,6 +50,44 @@ public class FittingRoomTests
         game.Tap("curtain");
         game.Drag("hero-suit", onto: "Kai");
         Assert.Equal("kai", game.PlaceOf("hero-suit"));
+    }
+
+    /// <summary>
+    /// Whoever is in the booth is behind its curtain: hidden while it is shut, out of reach of a press on it, and there again
+    /// when it opens, also on the next visit. What is let go before the shut curtain comes down in front of it.
+    /// </summary>
+    [GameFact]
+    public void TheShutCurtainHidesWhoeverIsInTheBoothUntilItOpens()
+    {
+        using var game = Playthrough.InRoom(Room.FittingRoom);
+        IKivoUnit willa = game.Unit("Willa"), curtain = game.Unit("curtain");
+        game.Give(willa, Playthrough.Drawn(curtain));
+        game.Wait(seconds: 1.5f);
+        Rect booth = Playthrough.PictureOf(curtain.Root);
+        Assert.InRange(willa.TrsDropRoot.Position.X, booth.X, booth.Max.X);
+        Assert.True(game.ShownShare(willa) > Seen, $"{game.ShownShare(willa):P0} of Willa shows in the open booth");
+
+        game.Tap("curtain");
+        Assert.True(game.ShownShare(willa) < Glimpse, $"{game.ShownShare(willa):P0} of Willa shows behind the shut curtain");
+        Assert.Null(Assert.NotNull(game.PressMiddle(curtain)).Lifted);
+        foreach (string thing in (string[])["handbag", "Kai"])
+        {
+            game.Give(thing, Playthrough.Drawn(curtain));
+            game.Wait(seconds: 1.5f);
+            IKivoUnit unit = game.Unit(thing);
+            Assert.True(game.ShownShare(unit) > Seen, $"{game.ShownShare(unit):P0} of the {thing} shows before the shut curtain");
+            Assert.Equal(unit, game.PressMiddle(unit)?.Lifted);
+        }
+        Assert.True(game.ShownShare(willa) < Glimpse, $"{game.ShownShare(willa):P0} of Willa shows behind the shut curtain");
+
+        game.Tap("curtain");
+        Assert.True(game.ShownShare(willa) > Seen, $"{game.ShownShare(willa):P0} of Willa shows once the curtain opens");
+        Assert.Equal(willa, game.PressMiddle(willa)?.Lifted);
+
+        game.Tap("curtain");
+        game.GoTo(Room.Studio);
+        game.GoTo(Room.FittingRoom);
+        Assert.True(game.ShownShare(willa) > Seen, $"{game.ShownShare(willa):P0} of Willa shows on the next visit");
     }
 
     [GameFact]
