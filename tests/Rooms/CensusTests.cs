@@ -22,6 +22,9 @@ public sealed class CensusTests
         (Room.PotionRoom, "chamomile", "comes to rest in a cubby where a press on it lifts nothing"),
     ];
 
+    /// <summary>How many villagers are brought from the role bar into a room to be let go there, with those that it has.</summary>
+    const int Guests = 4;
+
     public static TheoryData<Room> Rooms => [.. Enum.GetValues<Room>()];
 
     [GameTheory]
@@ -60,5 +63,30 @@ public sealed class CensusTests
                 faults.Add($"{Playthrough.Name(things[i])} {fault}");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {things.Count} things let go in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AVillagerOrAPetLetGoInTheOpenStandsBelowWhereItWasLetGoInSight(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        List<IKivoUnit> figures = Playthrough.LooseThings().FindAll(thing => thing.IsFigure());
+        // Some of those in the role bar are pulled out into the room first, as many as a room's party, each let go where the
+        // last one was.
+        Camera camera = KivoInteractManager.Instance.KivoCam;
+        foreach (string villager in game.InRoleBar.Take(Guests).ToList())
+        {
+            Vector2 from = LetGoPoints[figures.Count % LetGoPoints.Length] * Screen.Size;
+            game.PullFromBar(villager, new Spot(camera.Node, (from - Screen.Size / 2) / Sprite.PixelsPerUnit));
+            figures.Add(game.Unit(villager));
+        }
+        for (int i = 0; i < figures.Count; i++)
+        {
+            Vector2 point = LetGoPoints[(i + 1) % LetGoPoints.Length] * Screen.Size;
+            if (game.LetGoAt(figures[i], point) is { } fault)
+                faults.Add($"{Playthrough.Name(figures[i])} {fault}");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {figures.Count} figures let go in the {room}:\n{string.Join("\n", faults)}");
     }
 }

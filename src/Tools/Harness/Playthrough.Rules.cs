@@ -112,7 +112,9 @@ public sealed partial class Playthrough
             && Reach(holder) is { } under && under.X <= letGoWorld.X && letGoWorld.X <= under.Max.X && under.Y <= letGoWorld.Y;
         if (!intoHolder && rest.Y > letGo.Y + LandingSlack)
             return $"rose {rest.Y - letGo.Y:0} px: {where}";
-        if (!intoHolder && (letGo.X < left.X || letGo.X > right.X))
+        // A villager or a pet steps aside from the others, as far as that.
+        float aside = thing.IsFigure() ? KivoDropperCatcherBehaviourDecoratorBase.FurthestAside * Sprite.PixelsPerUnit : 0;
+        if (!intoHolder && (letGo.X < left.X - aside || letGo.X > right.X + aside))
             return $"moved {rest.X - letGo.X:0} px across: {where}";
         // A basket's front hides the lower part of what lies in it.
         float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;

@@ -7,7 +7,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     const float AsideStep = 0.1f;
 
     /// <summary>How far, in world units, a figure may move aside from where it was let go: about a figure's width and a half.</summary>
-    const float FurthestAside = 3;
+    public const float FurthestAside = 3;
 
     /// <summary>The share of a thing that may be hidden where it comes to rest, for a figure by the others of them.</summary>
     public static float MostHiddenOf(IKivoUnit thing) => thing.IsFigure() ? Company.MostHidden : MostHidden;

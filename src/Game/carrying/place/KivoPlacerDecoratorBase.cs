@@ -180,18 +180,21 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         LandBeforeFigure(hits) || hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
 
     /// <summary>
-    /// Whether a thing that is not a figure would be hidden behind what is drawn in front of a seat, on the seat: a chair
-    /// behind a table.
+    /// Whether a unit would be mostly hidden on a seat by what is drawn in front of it: a thing on a chair behind a table, or
+    /// a villager on a sofa in front of which another one stands. A villager at a table is meant to sit behind it, and one
+    /// who stands beside a seat does not keep others off it.
     /// </summary>
     bool IsHiddenAtPoint(KivoHolderDecorator holder, int holdId)
     {
-        if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce seat || this.IsFigure()
+        if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce seat
             || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
             return false;
         Vector2 shift = seat.MoveOnto(this, point).XY();
+        bool figure = this.IsFigure();
         List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
         List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(this.Outermost())
-            .Where(other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax).Select(other => other.Root)];
+            .Where(other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax && (!figure || other.IsFigure()))
+            .Select(other => other.Root)];
         return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
     }
 
