@@ -10,8 +10,8 @@ namespace Kivo.Tools.Commands;
 
 /// <summary>
 /// Opens the real window on the map or in a room and leaves it to the real mouse, printing on standard output who leaves and
-/// enters the role bar and where they end up, each line of a talk and each press, so that a script working the mouse can count
-/// what happened. It can be made to sleep after every frame, as a busy machine would.
+/// enters the role bar and where they end up, each line of a talk, each press and release and what a press lifts in a room, so
+/// that a script working the mouse can count what happened. It can be made to sleep after every frame, as a busy machine would.
 /// </summary>
 sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
 {

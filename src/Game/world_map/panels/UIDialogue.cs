@@ -10,7 +10,7 @@ public sealed class UIDialogue : UIBase
     /// Seconds that a line is up before a press on it turns to the next. A press that lands sooner was meant for what was there
     /// before, such as the walk that led into the talk, or is the second half of a double tap.
     /// </summary>
-    const float LINE_READ_TIME = 0.5f;
+    public const float LINE_READ_TIME = 0.5f;
 
     DDialogue WinData;
     int NextDialogueId;
