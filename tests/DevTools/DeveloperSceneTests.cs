@@ -1,4 +1,5 @@
 using com.fernwick.apps;
+using com.fernwick.apps.Bigmap;
 using com.fernwick.apps.Config;
 using com.fernwick.apps.DevTools;
 using com.fernwick.apps.KivoInteract;
@@ -85,6 +86,8 @@ public class DeveloperSceneTests
                     string words = Localized.Text(Tables.p_dialogue[line].dialogueText);
                     Node shown = Modules.Gui.GetExistedPanel(panel)!.Node;
                     Assert.Contains(shown.GetComponentsInChildren<Text>(), label => label.Value == words);
+                    if (panel == UIPanelID.Dialogue)
+                        game.Wait(UIDialogue.LINE_READ_TIME);
                     game.Tap(Screen.Bounds.Center);
                     game.Step();
                 }

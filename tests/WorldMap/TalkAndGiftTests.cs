@@ -54,6 +54,8 @@ public class TalkAndGiftTests
             string speaker = game.IsShowing("r/txt") ? "pip" : villager.NPCCfg.name;
             speakers.Add(speaker);
             Assert.StartsWith($"babble-{speaker}-", game.ClipsPlayed.Last(clip => clip.StartsWith("babble-")));
+            // The child listens to each line before tapping on.
+            game.Wait(seconds: 1);
             game.Tap(Screen.Bounds.Center);
         }
 
@@ -138,6 +140,46 @@ public class TalkAndGiftTests
             return null;
         }
     }
+
+    /// <summary>
+    /// The child walks into a villager with a held thumb and lifts it once the talk is up, or lifts and lands again at once, as
+    /// a thumb that bounces does; a press that lands as the talk opens was meant for the walk. A tap made once the line has been
+    /// up a moment goes on to the next line, and a second tap straight after it is the same tap again.
+    /// </summary>
+    [GameTheory]
+    [InlineData(0f, 0f, 1, 0)]
+    [InlineData(0.3f, 0f, 1, 0)]
+    [InlineData(0f, 0.05f, 1, 0)]
+    [InlineData(0.2f, 0.1f, 1, 0)]
+    [InlineData(0f, 1f, 1, 1)]
+    [InlineData(0f, 1f, 2, 1)]
+    public void APressMeantForTheWalkLeavesTheFirstLineOfATalk(float heldOn, float tappedAfter, int taps, int linesOn)
+    {
+        using var game = Playthrough.OnMap();
+        MapEntityNPC villager = Map.MapNpc.Values.First();
+        string greeting = Localized.Text(DataManager.Instance.p_dialogue[villager.NPCCfg.firstDialogueId].dialogueText);
+        List<string> shown = [];
+        WBEGameEvent.RESET_BIGMAP_ROLE_HOUSE_POS.Send(villager.NodeRoot.Position - 2.5f * Vector3.UnitY);
+        game.Step();
+        Finger thumb = game.Steer(Vector2.UnitY);
+        game.WaitUntil(() => OnTop == UIPanelID.Dialogue);
+        Vector2 at = thumb.Position;
+        thumb.Hold(heldOn).Lift();
+        game.Wait(tappedAfter);
+        for (int tap = 0; tap < taps; tap++)
+        {
+            shown.Add(Line(game));
+            game.Press(at).Hold(0.1f).Lift();
+            game.Wait(0.05f);
+        }
+        shown.Add(Line(game));
+
+        Assert.Equal(greeting, shown[0]);
+        Assert.Equal(linesOn + 1, shown.Distinct().Count());
+    }
+
+    static string Line(Playthrough game) =>
+        string.Join(" | ", new[] { "l/txt", "r/txt" }.Where(game.IsShowing).Select(path => game.Find(path).Require<Text>().Value));
 
     [GameTheory]
     [InlineData(1.4f, 1)]

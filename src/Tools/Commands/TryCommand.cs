@@ -10,8 +10,8 @@ namespace Kivo.Tools.Commands;
 
 /// <summary>
 /// Opens the real window on the map or in a room and leaves it to the real mouse, printing on standard output who leaves and
-/// enters the role bar and where they end up, each line of a talk and each press, so that a script working the mouse can count
-/// what happened. It can be made to sleep after every frame, as a busy machine would.
+/// enters the role bar and where they end up, each line of a talk, each press and release and what a press lifts in a room, so
+/// that a script working the mouse can count what happened. It can be made to sleep after every frame, as a busy machine would.
 /// </summary>
 sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
 {
@@ -45,8 +45,9 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
     {
         string[] bar = [.. Bar()];
         Dictionary<string, string?> places = [];
-        string? line = null;
+        string? line = null, lifted = null;
         int dumped = 0;
+        bool pressed = false;
         Gestures.TouchStart += touch => Console.WriteLine($"down {touch.Position.X:0} {touch.Position.Y:0}");
         Console.WriteLine("ready");
         var watch = Stopwatch.StartNew();
@@ -61,6 +62,17 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
             if (due <= watch.Elapsed)
                 due = watch.Elapsed;
             window.Show(Runtime.Draw());
+            if (Input.IsDown(0) != pressed)
+            {
+                pressed = !pressed;
+                Vector2 at = new Vector2(Input.PointerPosition.X, Screen.Height - Input.PointerPosition.Y) * WindowScale;
+                Console.WriteLine($"{(pressed ? "press" : "release")} {at.X:0} {at.Y:0}");
+            }
+            if (Carried() != lifted)
+            {
+                lifted = Carried();
+                Console.WriteLine($"lift {lifted ?? "-"}");
+            }
             string[] now = [.. Bar()];
             foreach ((string villager, string moved) in bar.Except(now).Select(v => (v, "out")).Concat(now.Except(bar).Select(v => (v, "in"))))
             {
@@ -99,6 +111,12 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
             .Select(point => new Vector2(point.X, Screen.Height - point.Y) * WindowScale);
         return $"{cell.RoleInstance.KivoUnitCfg.unitName}:{string.Join(";", middles.Select(p => $"{p.X:0},{p.Y:0}"))}";
     }
+
+    /// <summary>The name of what the finger carries in the room on show, if anything.</summary>
+    static string? Carried() => Modules.Gui.CurShowPanelID == UIPanelID.KivoInteract
+        ? KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values
+            .FirstOrDefault(unit => unit.Layer<KivoDraggerDecorator>() is { IsCarried: true })?.KivoUnitCfg.unitName
+        : null;
 
     IEnumerable<string> Bar() =>
         Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) is UIKivoInteract ? game.InRoleBar : [];

@@ -6,10 +6,17 @@ public sealed class UIDialogue : UIBase
     const string ROLE_IMG_AB_NAME = "images/ui/uidialogue";
     const string ROLE_NAME_COMMON_PREFIX = "name/";
 
+    /// <summary>
+    /// Seconds that a line is up before a press on it turns to the next. A press that lands sooner was meant for what was there
+    /// before, such as the walk that led into the talk, or is the second half of a double tap.
+    /// </summary>
+    public const float LINE_READ_TIME = 0.5f;
+
     DDialogue WinData;
     int NextDialogueId;
     int? unsaidExtra;
     AudioClipBase? voice;
+    float lineShownAt, pressedAt;
 
     public override UIPanelID WindowID => UIPanelID.Dialogue;
 
@@ -17,7 +24,16 @@ public sealed class UIDialogue : UIBase
 
     DialogueItem right => field ??= new DialogueItem(Node.Child("r"));
 
-    public override void OnInit() => UUIEventMultListener.Get(Node, ifPlayCommonAudio: false).OnClick = _ => ShowNextLine();
+    public override void OnInit()
+    {
+        UUIEventMultListener listener = UUIEventMultListener.Get(Node, ifPlayCommonAudio: false);
+        listener.OnDown = _ => pressedAt = Time.Realtime;
+        listener.OnClick = _ =>
+        {
+            if (pressedAt - lineShownAt >= LINE_READ_TIME)
+                ShowNextLine();
+        };
+    }
 
     public override void OnShow(object[] args)
     {
@@ -51,6 +67,7 @@ public sealed class UIDialogue : UIBase
         if (line.id == unsaidExtra)
             unsaidExtra = null;
         NextDialogueId = line.nextDialogue;
+        lineShownAt = Time.Realtime;
         npcItem? speaker = line.roleCutScene == 0 ? null : DataManager.Instance.p_npc[line.roleCutScene];
         (DialogueItem speaking, DialogueItem silent) = line.roleDir == 0 ? (left, right) : (right, left);
         silent.Hide();
