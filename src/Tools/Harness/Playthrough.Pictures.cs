@@ -21,9 +21,11 @@ public sealed partial class Playthrough
     /// Where a villager's hand is drawn, at the end of the arm on the left of the screen or of the other, as it is now: the arm
     /// may reach out for what comes near, but a child aims at the hand that was seen.
     /// </summary>
-    public Spot Hand(string villager, bool left = true)
+    public Spot Hand(string villager, bool left = true) => Hand(Villager(villager), left);
+
+    public static Spot Hand(IKivoUnit figure, bool left = true)
     {
-        Node root = Villager(villager).Root, hand = root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand");
+        Node root = figure.Root, hand = root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand");
         return new Spot(root, root.ToLocal(hand.Position.XY())) { ForPicture = true };
     }
 
@@ -47,16 +49,39 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// The share of a unit's drawing that shows on the screen now: of its solid pixels on the screen, those that nothing else
-    /// drawn later covers. A unit out of view shows nothing.
+    /// drawn later covers. A unit out of view shows nothing. On the room only, what lies under a button or a panel is left out:
+    /// the room cannot keep that clear.
     /// </summary>
-    public float ShownShare(IKivoUnit unit)
+    public float ShownShare(IKivoUnit unit, bool onRoomOnly = false)
     {
-        (int own, List<Vector2> shown) = Shown(unit.Root, alone: false);
+        (int own, List<Vector2> shown) = Shown(unit.Root, alone: false, onRoomOnly);
         return own == 0 ? 0 : (float)shown.Count / own;
     }
 
     /// <summary>The points of the screen, a few pixels apart, where the drawing of a node shows: solid, under nothing else.</summary>
     public List<Vector2> ShownPoints(Node node) => Shown(node, alone: false).Shown;
+
+    /// <summary>
+    /// What hides a unit's drawing where it is solid and does not show: the names of the units drawn over it there, those that
+    /// hide most first, each with its share of the hidden points.
+    /// </summary>
+    public static List<(string Unit, float Share)> HiddenBy(IKivoUnit unit)
+    {
+        Dictionary<string, int> covers = [];
+        (_, _) = Shown(unit.Root, alone: false, hidden: cover =>
+        {
+            Node? root = UnitOf(cover?.Node);
+            string name = Manager.AllUnitDict.Values.FirstOrDefault(candidate => candidate.Root == root)?.KivoUnitCfg.unitName
+                ?? cover?.Node.Name ?? "nothing";
+            covers[name] = covers.GetValueOrDefault(name) + 1;
+        });
+        int all = covers.Values.Sum();
+        return [.. covers.OrderByDescending(pair => pair.Value).Select(pair => (pair.Key, (float)pair.Value / all))];
+    }
+
+    /// <summary>The same in words.</summary>
+    public static string Hiders(IKivoUnit unit) =>
+        string.Join(", ", HiddenBy(unit).Select(hider => $"{hider.Unit} {hider.Share:P0}")) is { Length: > 0 } hiders ? hiders : "nothing";
 
     /// <summary>
     /// A screen point in the middle of what shows of a unit, away from its rim, where a child would press it; null if too
@@ -86,7 +111,7 @@ public sealed partial class Playthrough
     /// How many looked-at points of the screen a node's drawing is solid at, and those at which it shows: with what it carries,
     /// or alone, without the things that lie in it or on it.
     /// </summary>
-    static (int Own, List<Vector2> Shown) Shown(Node owner, bool alone)
+    static (int Own, List<Vector2> Shown) Shown(Node owner, bool alone, bool onRoomOnly = false, Action<Renderer?>? hidden = null)
     {
         DrawList frame = Runtime.Draw();
         ReadOnlySpan<Quad> quads = frame.Quads;
@@ -103,8 +128,16 @@ public sealed partial class Playthrough
                 for (int x = (int)MathF.Floor(area.X / LookStep); x * LookStep < area.Max.X; x++)
                 {
                     Vector2 point = Point((x, y));
-                    if (quads[i].AlphaAt(point) >= DrawList.SolidAlpha && own.Add((x, y)) && OnTop(point, quads, sources))
+                    if (quads[i].AlphaAt(point) < DrawList.SolidAlpha || own.Contains((x, y)))
+                        continue;
+                    Renderer? top = Top(point, quads, sources);
+                    if (onRoomOnly && top?.Node.IsWithin(Manager.ShownScene.KivoScene) != true)
+                        continue;
+                    own.Add((x, y));
+                    if (Owns(top))
                         shown.Add(point);
+                    else
+                        hidden?.Invoke(top);
                 }
             }
         }
@@ -113,15 +146,15 @@ public sealed partial class Playthrough
         bool Owns(Renderer? source) =>
             source is not null && (alone ? UnitOf(source.Node) == owner : source.Node.IsWithin(owner));
 
-        // Whether the drawing in front at a point is one of the node's own.
-        bool OnTop(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
+        // The renderer of the drawing in front at a point.
+        static Renderer? Top(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
         {
             for (int j = quads.Length - 1; j >= 0; j--)
             {
                 if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
-                    return Owns(sources[j]);
+                    return sources[j];
             }
-            return false;
+            return null;
         }
     }
 
