@@ -15,6 +15,9 @@ public partial class KivoHolderRoleNew
 
     public KivoPlacerRoleRelated? RighthandItem { get; private set; }
 
+    /// <summary>What it holds, left hand first.</summary>
+    public IEnumerable<IKivoUnit> InHands => new[] { LefthandItem, RighthandItem }.OfType<IKivoUnit>();
+
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
         base.RemovePlacer(placer);

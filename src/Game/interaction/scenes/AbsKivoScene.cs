@@ -122,9 +122,7 @@ public abstract class AbsKivoScene : IKivoScene
     public void ReorderAll(IKivoUnit unit)
     {
         // A range that grows pushes on those of its containers, so the work starts at the outermost of them.
-        while (unit.Container() is { } container)
-            unit = container;
-        unit = unit.Outermost();
+        unit = Topmost(unit);
         if (!unit.IsStoredInSceneUnits)
         {
             unit.ReOrder(unit.RenderOrder.OrderMin - 1, true);
@@ -171,6 +169,24 @@ public abstract class AbsKivoScene : IKivoScene
             last = DrawingOrder.Number(last, unit);
             OrderedUnits.Add(new(unit.UnitIndex, unit.RenderOrder));
         }
-        RenderOrder = RenderOrder with { OrderMax = last };
+        RenderOrder = RenderOrder with { OrderMax = DrawingOrder.Number(last, HeldInHands()) };
+    }
+
+    /// <summary>
+    /// What the villagers and animals of the room hold in their hands, in the order of those who hold it. It is drawn after
+    /// everything else of the room: a child who puts a thing in a hand sees it held there, in front of the seat, the table or
+    /// the other villager before the one who holds it. One who is carried keeps what they hold on themselves, above the room.
+    /// </summary>
+    IEnumerable<IKivoUnit> HeldInHands() => KivoHolderRoleNew.AllRoles
+        .Where(role => role.UnitInScene == this && Topmost(role).IsStoredInSceneUnits)
+        .OrderBy(role => role.RenderOrder.OrderMin)
+        .SelectMany(role => role.InHands);
+
+    /// <summary>The outermost layer of the outermost container of a unit: what the room orders it with.</summary>
+    static IKivoUnit Topmost(IKivoUnit unit)
+    {
+        while (unit.Container() is { } container)
+            unit = container;
+        return unit.Outermost();
     }
 }
