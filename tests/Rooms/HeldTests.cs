@@ -56,6 +56,29 @@ public sealed class HeldTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {taken} things held in the {room}:\n{string.Join("\n", faults)}");
     }
 
+    [GameTheory]
+    [InlineData(1110f)]
+    [InlineData(560f)]
+    [InlineData(1630f)]
+    public void AHatPushedOffByAnotherComesDownInFrontOfTheFeetNotOntoAShelfBehindTheHead(float x)
+    {
+        // Luna stands before the bookcase, before the shelves by the door, and in the open.
+        using var game = Playthrough.InRoom(Room.DivinationRoom);
+        game.PullFromBar("luna", onto: Spot.At(x, 720));
+        game.Wait(seconds: 1.5f);
+        IKivoUnit luna = game.Unit("luna"), witchHat = game.Unit("witch-hat");
+        Assert.Equal("luna", witchHat.Place());
+
+        game.Give("crown", game.Head("luna"));
+        game.Wait(seconds: 2);
+
+        Assert.Equal("luna", game.PlaceOf("crown"));
+        bool inFront = witchHat.TrsDropRoot.Position.Y <= luna.TrsDropRoot.Position.Y + 0.01f
+            && witchHat.RenderOrder.OrderMin > luna.RenderOrder.OrderMax;
+        Assert.Equal(("floor", true), (witchHat.Place(), inFront));
+        Assert.True(game.ShownShare(witchHat) > 0.9f, $"only {game.ShownShare(witchHat):P0} of the witch's hat shows");
+    }
+
     /// <summary>Gives each thing to each hand of a figure, looks at it there and takes it back; tells how many were taken.</summary>
     static int GiveAll(Playthrough game, IKivoUnit figure, IKivoUnit[] things, List<string> faults, string where)
     {
