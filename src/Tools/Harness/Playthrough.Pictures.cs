@@ -79,6 +79,16 @@ public sealed partial class Playthrough
         return [.. covers.OrderByDescending(pair => pair.Value).Select(pair => (pair.Key, (float)pair.Value / all))];
     }
 
+    /// <summary>In words, what is drawn in front at a screen point and what a touch there would select, first first.</summary>
+    public static string SeenAt(Vector2 point)
+    {
+        DrawList frame = Runtime.Draw();
+        Node? top = UnitOf(Top(point, frame.Quads, frame.Sources)?.Node);
+        string drawn = Manager.AllUnitDict.Values.FirstOrDefault(unit => unit.Root == top)?.KivoUnitCfg.unitName ?? "nothing";
+        string selected = string.Join(", ", Manager.UnitsAt(point).Select(hit => Name(Manager.AllUnitDict[hit.key])));
+        return $"{drawn} is drawn in front there, a touch selects {(selected.Length > 0 ? selected : "nothing")}";
+    }
+
     /// <summary>The same in words.</summary>
     public static string Hiders(IKivoUnit unit) =>
         string.Join(", ", HiddenBy(unit).Select(hider => $"{hider.Unit} {hider.Share:P0}")) is { Length: > 0 } hiders ? hiders : "nothing";
@@ -146,16 +156,17 @@ public sealed partial class Playthrough
         bool Owns(Renderer? source) =>
             source is not null && (alone ? UnitOf(source.Node) == owner : source.Node.IsWithin(owner));
 
-        // The renderer of the drawing in front at a point.
-        static Renderer? Top(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
+    }
+
+    /// <summary>The renderer of the drawing in front at a point.</summary>
+    static Renderer? Top(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
+    {
+        for (int j = quads.Length - 1; j >= 0; j--)
         {
-            for (int j = quads.Length - 1; j >= 0; j--)
-            {
-                if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
-                    return sources[j];
-            }
-            return null;
+            if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
+                return sources[j];
         }
+        return null;
     }
 
     /// <summary>The root of the unit that a node is part of.</summary>
