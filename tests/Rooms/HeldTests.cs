@@ -56,6 +56,26 @@ public sealed class HeldTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {taken} things held in the {room}:\n{string.Join("\n", faults)}");
     }
 
+    [GameFact]
+    public void WhatIsHeldDarkensWithTheRoomAtNight()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Tap("sun-and-moon");
+        game.Wait(seconds: 1);
+        game.Give("spoon", game.Hand("Finn"));
+        game.Wait(seconds: 1);
+        Assert.Equal("finn", game.PlaceOf("spoon"));
+
+        DrawList frame = Runtime.Draw();
+        Node spoon = game.Unit("spoon").Root;
+        Vector4[] Veils(Func<Node, bool> of) => [.. Enumerable.Range(0, frame.Quads.Length)
+            .Where(i => frame.Sources[i] is { } source && of(source.Node)).Select(i => frame.Quads[i].Veil).Distinct()];
+        Vector4[] held = Veils(node => node.IsWithin(spoon));
+        Vector4[] body = Veils(node => node.IsWithin(game.Unit("finn").Root) && !node.IsWithin(spoon));
+        Assert.True(body is [{ W: > 0 }], $"the room is not dark: {string.Join(", ", body)}");
+        Assert.Equal(body, held);
+    }
+
     [GameTheory]
     [InlineData(1110f)]
     [InlineData(560f)]
