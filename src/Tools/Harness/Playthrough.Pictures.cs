@@ -21,9 +21,11 @@ public sealed partial class Playthrough
     /// Where a villager's hand is drawn, at the end of the arm on the left of the screen or of the other, as it is now: the arm
     /// may reach out for what comes near, but a child aims at the hand that was seen.
     /// </summary>
-    public Spot Hand(string villager, bool left = true)
+    public Spot Hand(string villager, bool left = true) => Hand(Villager(villager), left);
+
+    public static Spot Hand(IKivoUnit figure, bool left = true)
     {
-        Node root = Villager(villager).Root, hand = root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand");
+        Node root = figure.Root, hand = root.Child($"bodyRoot/body/{(left ? "l_arm" : "r_arm")}/unit/hand");
         return new Spot(root, root.ToLocal(hand.Position.XY())) { ForPicture = true };
     }
 
@@ -47,16 +49,49 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// The share of a unit's drawing that shows on the screen now: of its solid pixels on the screen, those that nothing else
-    /// drawn later covers. A unit out of view shows nothing.
+    /// drawn later covers. A unit out of view shows nothing. On the room only, what lies under a button or a panel is left out:
+    /// the room cannot keep that clear.
     /// </summary>
-    public float ShownShare(IKivoUnit unit)
+    public float ShownShare(IKivoUnit unit, bool onRoomOnly = false)
     {
-        (int own, List<Vector2> shown, _) = Shown(unit.Root, alone: false);
+        (int own, List<Vector2> shown) = Shown(unit.Root, alone: false, onRoomOnly);
         return own == 0 ? 0 : (float)shown.Count / own;
     }
 
     /// <summary>The points of the screen, a few pixels apart, where the drawing of a node shows: solid, under nothing else.</summary>
     public List<Vector2> ShownPoints(Node node) => Shown(node, alone: false).Shown;
+
+    /// <summary>
+    /// What hides a unit's drawing where it is solid and does not show: the names of the units drawn over it there, those that
+    /// hide most first, each with its share of the hidden points.
+    /// </summary>
+    public static List<(string Unit, float Share)> HiddenBy(IKivoUnit unit)
+    {
+        Dictionary<string, int> covers = [];
+        (_, _) = Shown(unit.Root, alone: false, hidden: cover =>
+        {
+            Node? root = UnitOf(cover?.Node);
+            string name = Manager.AllUnitDict.Values.FirstOrDefault(candidate => candidate.Root == root)?.KivoUnitCfg.unitName
+                ?? cover?.Node.Name ?? "nothing";
+            covers[name] = covers.GetValueOrDefault(name) + 1;
+        });
+        int all = covers.Values.Sum();
+        return [.. covers.OrderByDescending(pair => pair.Value).Select(pair => (pair.Key, (float)pair.Value / all))];
+    }
+
+    /// <summary>In words, what is drawn in front at a screen point and what a touch there would select, first first.</summary>
+    public static string SeenAt(Vector2 point)
+    {
+        DrawList frame = Runtime.Draw();
+        Node? top = UnitOf(Top(point, frame.Quads, frame.Sources)?.Node);
+        string drawn = Manager.AllUnitDict.Values.FirstOrDefault(unit => unit.Root == top)?.KivoUnitCfg.unitName ?? "nothing";
+        string selected = string.Join(", ", Manager.UnitsAt(point).Select(hit => Name(Manager.AllUnitDict[hit.key])));
+        return $"{drawn} is drawn in front there, a touch selects {(selected.Length > 0 ? selected : "nothing")}";
+    }
+
+    /// <summary>The same in words.</summary>
+    public static string Hiders(IKivoUnit unit) =>
+        string.Join(", ", HiddenBy(unit).Select(hider => $"{hider.Unit} {hider.Share:P0}")) is { Length: > 0 } hiders ? hiders : "nothing";
 
     /// <summary>
     /// A screen point in the middle of what shows of a unit, away from its rim, where a child would press it; null if too
@@ -86,14 +121,13 @@ public sealed partial class Playthrough
     /// How many looked-at points of the screen a node's drawing is solid at, and those at which it shows: with what it carries,
     /// or alone, without the things that lie in it or on it.
     /// </summary>
-    static (int Own, List<Vector2> Shown, List<Node> Covers) Shown(Node owner, bool alone)
+    static (int Own, List<Vector2> Shown) Shown(Node owner, bool alone, bool onRoomOnly = false, Action<Renderer?>? hidden = null)
     {
         DrawList frame = Runtime.Draw();
         ReadOnlySpan<Quad> quads = frame.Quads;
         ReadOnlySpan<Renderer?> sources = frame.Sources;
         HashSet<(int, int)> own = [];
         List<Vector2> shown = [];
-        List<Node> covers = [];
         for (int i = 0; i < quads.Length; i++)
         {
             if (!Owns(sources[i]))
@@ -104,46 +138,35 @@ public sealed partial class Playthrough
                 for (int x = (int)MathF.Floor(area.X / LookStep); x * LookStep < area.Max.X; x++)
                 {
                     Vector2 point = Point((x, y));
-                    if (quads[i].AlphaAt(point) < DrawList.SolidAlpha || !own.Add((x, y)))
+                    if (quads[i].AlphaAt(point) < DrawList.SolidAlpha || own.Contains((x, y)))
                         continue;
-                    if (Top(point, quads, sources) is not { } top || Owns(top))
+                    Renderer? top = Top(point, quads, sources);
+                    if (onRoomOnly && top?.Node.IsWithin(Manager.ShownScene.KivoScene) != true)
+                        continue;
+                    own.Add((x, y));
+                    if (Owns(top))
                         shown.Add(point);
                     else
-                        covers.Add(top.Node);
+                        hidden?.Invoke(top);
                 }
             }
         }
-        return (own.Count, shown, covers);
+        return (own.Count, shown);
 
         bool Owns(Renderer? source) =>
             source is not null && (alone ? UnitOf(source.Node) == owner : source.Node.IsWithin(owner));
 
-        // The drawing in front at a point.
-        static Renderer? Top(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
-        {
-            for (int j = quads.Length - 1; j >= 0; j--)
-            {
-                if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
-                    return sources[j];
-            }
-            return null;
-        }
     }
 
-    /// <summary>
-    /// What covers a unit where its drawing does not show, for a fault's text: the units or panels in front, each with its
-    /// share of the unit's drawing; or that it is off the screen.
-    /// </summary>
-    public static string HiddenBy(IKivoUnit unit)
+    /// <summary>The renderer of the drawing in front at a point.</summary>
+    static Renderer? Top(Vector2 point, ReadOnlySpan<Quad> quads, ReadOnlySpan<Renderer?> sources)
     {
-        (int own, _, List<Node> covers) = Shown(unit.Root, alone: false);
-        if (own == 0)
-            return "off the screen";
-        return string.Join(", ", covers
-            .GroupBy(node => UnitOf(node) is { } root && Manager.ShownScene.SceneUnitDict.Values.FirstOrDefault(u => u.Root == root) is { } u
-                ? Name(u) : node.Name)
-            .OrderByDescending(group => group.Count())
-            .Select(group => $"{group.Key} {(float)group.Count() / own:P0}"));
+        for (int j = quads.Length - 1; j >= 0; j--)
+        {
+            if (quads[j].AlphaAt(point) >= DrawList.SolidAlpha)
+                return sources[j];
+        }
+        return null;
     }
 
     /// <summary>The root of the unit that a node is part of.</summary>

@@ -119,7 +119,7 @@ public sealed partial class Playthrough
         // A basket's front hides the lower part of what lies in it.
         float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;
         if (ShownShare(thing) is var share && share < least)
-            return $"{share:P0} shows, hidden by {HiddenBy(thing)}: {where}";
+            return $"{share:P0} shows, hidden by {Hiders(thing)}: {where}";
         IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
         return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
     }

@@ -116,7 +116,7 @@ public sealed class Monkey
         if (game.PressMiddle(pressed) is (var lifted, var at) && lifted != pressed)
         {
             throw new PlaythroughException(
-                $"a press on {Playthrough.Name(pressed)} at ({at.X:0}, {at.Y:0}) lifts {Playthrough.Name(lifted)}");
+                $"a press on {Playthrough.Name(pressed)} at ({at.X:0}, {at.Y:0}) lifts {Playthrough.Name(lifted)}; {Playthrough.SeenAt(at)}");
         }
         IKivoUnit let = things[random.Next(things.Count)];
         var point = new Vector2(float.Lerp(0.3f, 0.7f, random.NextSingle()), float.Lerp(0.3f, 0.6f, random.NextSingle()));

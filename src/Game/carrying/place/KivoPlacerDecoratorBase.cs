@@ -154,8 +154,16 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public bool LandBeforeFigure(IEnumerable<RaycastHit> hits)
     {
         // Villagers and pets are given their places by what they stand on, in front of others or not.
-        if (this.IsFigure() || this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true }
-            || FigureInFront(UnderPicture().Concat(hits)) is not { } figure)
+        return !this.IsFigure() && FigureInFront(UnderPicture().Concat(hits)) is { } figure && LandBefore(figure);
+    }
+
+    /// <summary>
+    /// Lets the unit come down at the feet of a villager or a pet, in front of them, on the floor or the table that they stand
+    /// on. Tells whether it did.
+    /// </summary>
+    public bool LandBefore(IKivoUnit figure)
+    {
+        if (this.Layer<KivoDropperDecorator>() is not { FallsToTheGround: true })
             return false;
         float restY = MathF.Min(TrsDropRoot.Position.Y, FrontOf(figure) - InFrontOfFeet) - DropNodeOffset.Y;
         var landing = new Vector2(Root.Position.X, restY);

@@ -15,6 +15,9 @@ public partial class KivoHolderRoleNew
 
     public KivoPlacerRoleRelated? RighthandItem { get; private set; }
 
+    /// <summary>What it holds, left hand first.</summary>
+    public IEnumerable<IKivoUnit> InHands => new[] { LefthandItem, RighthandItem }.OfType<IKivoUnit>();
+
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
         base.RemovePlacer(placer);
@@ -149,7 +152,10 @@ public partial class KivoHolderRoleNew
 
     void TakeOffHeadwear() => TakeOff(Headwear);
 
-    /// <summary>Lets a garment go: to the feet of a character who stands somewhere, or else onto whatever is there.</summary>
+    /// <summary>
+    /// Lets a garment go: to the feet of a villager or a pet, in front of them, as anything that they do not keep comes down;
+    /// a mannequin's onto whatever is there. What is behind the head, a shelf or a cupboard, does not catch it.
+    /// </summary>
     void TakeOff(IKivoUnit? garment)
     {
         if (garment is null)
@@ -162,6 +168,8 @@ public partial class KivoHolderRoleNew
                 new PlacerAtRoleFoot(garment.UnitIndex, this, ground, HoldArea.Polygon, Root.Position));
             return;
         }
+        if (FreeBody is not null && garment.Layer<KivoPlacerDecoratorBase>() is { } placer && placer.LandBefore(this))
+            return;
         // Two characters who stand close together must not pass hats back and forth.
         RaycastHit[] hits = [.. KivoInteractUtils.HitsAt(garment.Root.Position).Where(hit => RoleAt(hit) is null)];
         EGameEvent.PASS_RAYCAST_RES_PLACE_OR_DROP_CHECK.Send(garment.UnitIndex, hits);

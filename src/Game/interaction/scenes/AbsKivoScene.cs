@@ -122,9 +122,7 @@ public abstract class AbsKivoScene : IKivoScene
     public void ReorderAll(IKivoUnit unit)
     {
         // A range that grows pushes on those of its containers, so the work starts at the outermost of them.
-        while (unit.Container() is { } container)
-            unit = container;
-        unit = unit.Outermost();
+        unit = Topmost(unit);
         if (!unit.IsStoredInSceneUnits)
         {
             unit.ReOrder(unit.RenderOrder.OrderMin - 1, true);
@@ -145,7 +143,10 @@ public abstract class AbsKivoScene : IKivoScene
 
     /// <summary>
     /// By depth, in the order of building. A villager or animal on a surface that the room orders comes after the gadgets
-    /// that stand on that surface, so that it is never drawn behind them, and so does what lies in front of it there.
+    /// that stand on that surface, so that it is never drawn behind them, and so does what lies in front of it there. What
+    /// they hold in their hands comes after all that can be touched: a child who puts a thing in a hand sees it held there,
+    /// in front of the seat, the table or the other villager before the one who holds it; only the room's dusk and what
+    /// else has no hit area lies over it.
     /// </summary>
     List<IKivoUnit> UnitsInOrder()
     {
@@ -159,6 +160,7 @@ public abstract class AbsKivoScene : IKivoScene
             int last = units.FindLastIndex(unit => unit.UnitIndex == surface.UnitIndex || surface.Bears(unit));
             units.InsertRange(last + 1, figures);
         }
+        units.InsertRange(units.FindLastIndex(unit => unit.AllColliders.Length > 0) + 1, [.. HeldInHands(units)]);
         return units;
     }
 
@@ -172,5 +174,22 @@ public abstract class AbsKivoScene : IKivoScene
             OrderedUnits.Add(new(unit.UnitIndex, unit.RenderOrder));
         }
         RenderOrder = RenderOrder with { OrderMax = last };
+    }
+
+    /// <summary>
+    /// What the villagers and animals of the room hold in their hands, in the order of those who hold it, given the units
+    /// that the room orders. One who is carried keeps what they hold on themselves, above the room.
+    /// </summary>
+    IEnumerable<IKivoUnit> HeldInHands(List<IKivoUnit> units) => KivoHolderRoleNew.AllRoles
+        .Where(role => role.UnitInScene == this && units.Contains(Topmost(role)))
+        .OrderBy(role => units.IndexOf(Topmost(role))).ThenBy(role => role.RenderOrder.OrderMin)
+        .SelectMany(role => role.InHands);
+
+    /// <summary>The outermost layer of the outermost container of a unit: what the room orders it with.</summary>
+    static IKivoUnit Topmost(IKivoUnit unit)
+    {
+        while (unit.Container() is { } container)
+            unit = container;
+        return unit.Outermost();
     }
 }

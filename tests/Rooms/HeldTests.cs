@@ -1,0 +1,169 @@
+using com.fernwick.apps.KivoInteract;
+
+namespace Kivo.Tests.Rooms;
+
+/// <summary>
+/// What a villager or a pet is given to hold is seen in the hand, in front of the body, the other arm, the hair and whatever
+/// stands before them: counted over every room, with those who are there and villagers brought from the bar to stand all over
+/// it, on the floor, on seats and on tables, each given things of the room of a few shapes (the smallest, the tallest, the
+/// widest) carried by their pictures to the drawn hand on either side, with a list of what breaks the rule.
+/// </summary>
+public sealed class HeldTests
+{
+    /// <summary>The least share of a held thing's drawing that must show: a child who sees less does not see it held.</summary>
+    const float LeastShownInHand = 0.5f;
+
+    /// <summary>Where villagers are brought, in pixels of the room's backdrop from its top left: apart across, and high and low.</summary>
+    const float Across = 560;
+
+    static readonly float[] Heights = [520, 900];
+
+    public static TheoryData<Room> Rooms => [.. Enum.GetValues<Room>()];
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AThingPutInAHandShowsThere(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        int taken = 0;
+        IKivoUnit[] things = [.. Shapes(Playthrough.LooseThings(carriedOnly: true).FindAll(IsHoldable))];
+        foreach (IKivoUnit figure in Playthrough.LooseThings().Where(unit => unit.Layer<KivoHolderRoleNew>()?.LiveBody is not null))
+            taken += GiveAll(game, figure, things, faults, "where they are");
+        string[] villagers = [.. game.InRoleBar];
+        float width = (KivoInteractManager.Instance.CameraAdaptRealRange.Y - KivoInteractManager.Instance.CameraAdaptRealRange.X)
+            * Sprite.PixelsPerUnit + Screen.Width;
+        int brought = 0;
+        for (float x = Across / 2; x < width; x += Across)
+        {
+            foreach (float y in Heights)
+            {
+                Spot spot = Spot.At(x, y);
+                game.BringIntoView(spot);
+                if (NearADoor(spot))
+                    continue;
+                string villager = villagers[brought++ % villagers.Length];
+                game.PullFromBar(villager, onto: spot);
+                game.Wait(seconds: 1.5f);
+                if (game.Units(villager).Find(unit => unit.IsFigure()) is not { } figure)
+                    continue;
+                taken += GiveAll(game, figure, things, faults, $"brought to ({x:0}, {y:0}) onto {figure.Place() ?? "nothing"}");
+                game.PutInBar(villager);
+                game.Wait(seconds: 1);
+            }
+        }
+        Assert.True(taken > 0, $"nobody in the {room} took anything");
+        Assert.True(faults.Count == 0, $"{faults.Count} of {taken} things held in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    [GameFact]
+    public void WhatIsHeldDarkensWithTheRoomAtNight()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        game.Tap("sun-and-moon");
+        game.Wait(seconds: 1);
+        game.Give("spoon", game.Hand("Finn"));
+        game.Wait(seconds: 1);
+        Assert.Equal("finn", game.PlaceOf("spoon"));
+
+        DrawList frame = Runtime.Draw();
+        Node spoon = game.Unit("spoon").Root;
+        Vector4[] Veils(Func<Node, bool> of) => [.. Enumerable.Range(0, frame.Quads.Length)
+            .Where(i => frame.Sources[i] is { } source && of(source.Node)).Select(i => frame.Quads[i].Veil).Distinct()];
+        Vector4[] held = Veils(node => node.IsWithin(spoon));
+        Vector4[] body = Veils(node => node.IsWithin(game.Unit("finn").Root) && !node.IsWithin(spoon));
+        Assert.True(body is [{ W: > 0 }], $"the room is not dark: {string.Join(", ", body)}");
+        Assert.Equal(body, held);
+    }
+
+    [GameTheory]
+    [InlineData(1110f)]
+    [InlineData(560f)]
+    [InlineData(1630f)]
+    public void AHatPushedOffByAnotherComesDownInFrontOfTheFeetNotOntoAShelfBehindTheHead(float x)
+    {
+        // Luna stands before the bookcase, before the shelves by the door, and in the open.
+        using var game = Playthrough.InRoom(Room.DivinationRoom);
+        game.PullFromBar("luna", onto: Spot.At(x, 720));
+        game.Wait(seconds: 1.5f);
+        IKivoUnit luna = game.Unit("luna"), witchHat = game.Unit("witch-hat");
+        Assert.Equal("luna", witchHat.Place());
+
+        game.Give("crown", game.Head("luna"));
+        game.Wait(seconds: 2);
+
+        Assert.Equal("luna", game.PlaceOf("crown"));
+        bool inFront = witchHat.TrsDropRoot.Position.Y <= luna.TrsDropRoot.Position.Y + 0.01f
+            && witchHat.RenderOrder.OrderMin > luna.RenderOrder.OrderMax;
+        Assert.Equal(("floor", true), (witchHat.Place(), inFront));
+        Assert.True(game.ShownShare(witchHat) > 0.9f, $"only {game.ShownShare(witchHat):P0} of the witch's hat shows");
+    }
+
+    /// <summary>Gives each thing to each hand of a figure, looks at it there and takes it back; tells how many were taken.</summary>
+    static int GiveAll(Playthrough game, IKivoUnit figure, IKivoUnit[] things, List<string> faults, string where)
+    {
+        string name = Playthrough.Name(figure);
+        int taken = 0;
+        foreach (bool left in (bool[])[true, false])
+        {
+            foreach (IKivoUnit thing in things)
+            {
+                IKivoUnit? home = thing.Container();
+                try
+                {
+                    game.Give(thing, Playthrough.Hand(figure, left));
+                }
+                catch (PlaythroughException)
+                {
+                    // A hand or a thing out of a finger's reach is another rule's business.
+                    continue;
+                }
+                game.Wait(seconds: 1);
+                if (thing.Container() != figure)
+                    continue;
+                taken++;
+                game.BringIntoView(Playthrough.Drawn(thing));
+                if (game.ShownShare(thing, onRoomOnly: true) is var share && share < LeastShownInHand)
+                {
+                    faults.Add($"{Playthrough.Name(thing)} in {name}'s {(left ? "left" : "right")} hand, {where}: "
+                        + $"{share:P0} shows, hidden by {Playthrough.Hiders(thing)}");
+                }
+                try
+                {
+                    if (home is not null)
+                        game.Drag(thing, onto: home);
+                }
+                catch (PlaythroughException)
+                {
+                    // Whatever it was on may be out of reach now; the next thing for this hand pushes it out.
+                }
+                game.Wait(seconds: 1);
+            }
+        }
+        return taken;
+    }
+
+    /// <summary>Whether a villager brought to a place would go through a door there.</summary>
+    static bool NearADoor(Spot spot)
+    {
+        Vector2 at = KivoInteractManager.Instance.KivoCam.WorldToScreenPoint(spot.World);
+        return new[] { -200f, 0, 200 }.Any(dx => KivoInteractManager.Instance.UnitsAt(at + new Vector2(dx, 0))
+            .Exists(hit => KivoInteractManager.Instance.AllUnitDict[hit.key].Layer<KivoHolderScenePortal>() is not null));
+    }
+
+    static bool IsHoldable(IKivoUnit thing) => !thing.IsFigure() && thing.Layer<KivoPlacerRoleRelated>() is { ifHandheld: true };
+
+    /// <summary>Of some things, those of the shapes that hide most easily in a hand: the smallest, the tallest and the widest.</summary>
+    static IEnumerable<IKivoUnit> Shapes(List<IKivoUnit> things)
+    {
+        if (things.Count == 0)
+            return [];
+        static Rect Picture(IKivoUnit thing) => Playthrough.PictureOf(thing.Root);
+        return new[]
+        {
+            things.MinBy(thing => Picture(thing).Width * Picture(thing).Height)!,
+            things.MaxBy(thing => Picture(thing).Height / Picture(thing).Width)!,
+            things.MaxBy(thing => Picture(thing).Width / Picture(thing).Height)!,
+        }.Distinct();
+    }
+}
