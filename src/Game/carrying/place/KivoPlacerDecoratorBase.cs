@@ -188,11 +188,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce || this.IsFigure()
             || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
             return false;
-        Vector2 shift = point.Position.XY() - Root.Position.XY();
-        List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
-        List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(this.Outermost())
-            .Where(other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax).Select(other => other.Root)];
-        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
+        return holder.IsHiddenAt(this, point.Position.XY() - Root.Position.XY());
     }
 
     /// <summary>The holder to which a hit belongs.</summary>
