@@ -35,8 +35,9 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
-        Node? holdRoot = FallsIn(hit, placer) ? Attach(placer, shapeId) : base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
-        if (FallsIn(hit, placer))
+        bool fallsIn = FallsIn(hit, placer);
+        Node? holdRoot = fallsIn ? Attach(placer, shapeId) : base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
+        if (fallsIn)
             placer.FallTo(LandingOf(placer) - placer.DropNodeOffset);
         if (holdRoot is not null && IsOnTheStove)
             placer.SteamIfHot();
@@ -61,14 +62,17 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
         // The span of its picture, from the x of its drop point.
         float dropX = placer.Root.Position.X + placer.DropNodeOffset.X;
         (float left, float right) = (picture.Min.X - dropX, picture.Max.X - dropX);
-        float Overlap(float x) => others.Select(other => MathF.Max(0, MathF.Min(x + right, other.Max.X) - MathF.Max(x + left, other.Min.X))
-            / MathF.Min(right - left, other.Width)).DefaultIfEmpty(0).Max();
         IEnumerable<float> tries = Enumerable.Range(1, (int)((most - least) / SpreadStep))
             .SelectMany(step => (float[])[under.X + step * SpreadStep, under.X - step * SpreadStep])
             .Where(x => least <= x && x <= most).Prepend(under.X);
         float clear = tries.Select(x => (x, overlap: Overlap(x))).Aggregate(
             (best, next) => best.overlap <= KivoDropperCatcherBehaviourDecoratorBase.MostHidden || next.overlap >= best.overlap ? best : next).x;
         return clear == under.X ? under : GetDropPoint(new Vector2(clear, under.Y));
+
+        // The most that it would cover of another, or another of it, as a share of the narrower of the two.
+        float Overlap(float x) => others
+            .Select(other => MathF.Max(0, MathF.Min(x + right, other.Max.X) - MathF.Max(x + left, other.Min.X)) / MathF.Min(right - left, other.Width))
+            .DefaultIfEmpty(0).Max();
     }
 
     /// <summary>The point of the bottom under a position, or the end that is nearest to it.</summary>
