@@ -86,6 +86,43 @@ public class KitchenTests
         Assert.InRange(game.ShownShare(potato), 0.9f, 1);
     }
 
+    [GameFact]
+    public void AFullOvenSaysNoWithAShake()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit oven = game.Unit("oven");
+        // None of them makes a dish with another.
+        foreach ((string food, string spot) in (ReadOnlySpan<(string, string)>)[("carrot", "left"), ("broccoli", "right"), ("mushroom", "left")])
+        {
+            game.Give(food, new Spot(oven.Root.Child($"points/{spot}"), new Vector2(0, 0.5f)));
+            game.Wait(seconds: 0.1f);
+            if (food == "mushroom")
+                Assert.InRange(MathF.Abs(oven.Root.LocalRotation), 2, 10);
+            game.Wait(Cooking.SettlingTime);
+        }
+        Assert.Equal(("oven", "oven"), (game.PlaceOf("carrot"), game.PlaceOf("broccoli")));
+        Assert.NotEqual("oven", game.PlaceOf("mushroom"));
+        Assert.Equal((1, 0f), (game.TimesHeard(SoundIds.Refuse), oven.Root.LocalRotation));
+    }
+
+    [GameFact]
+    public void ThePanSizzlesOnTheStoveWhenFoodGoesInAndWhenItIsPutBackOnWithFoodInIt()
+    {
+        using var game = Playthrough.InRoom(Room.Kitchen);
+        IKivoUnit pan = game.Unit("frying-pan");
+        game.Put(pan, onto: "stove");
+        game.Give("carrot", Playthrough.Drawn(pan));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(("frying-pan", 1), (game.PlaceOf("carrot"), game.TimesHeard(SoundIds.Steam)));
+
+        game.Put(pan, onto: "pot-stand");
+        game.Give("mushroom", Playthrough.Drawn(pan));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(("frying-pan", 1), (game.PlaceOf("mushroom"), game.TimesHeard(SoundIds.Steam)));
+        game.Put(pan, onto: "stove");
+        Assert.Equal(3, game.TimesHeard(SoundIds.Steam));
+    }
+
     [GameTheory]
     [InlineData("coffee-cup", "basin")]
     [InlineData("strawberry", "basin")]
@@ -139,18 +176,23 @@ public class KitchenTests
     }
 
     [GameFact]
-    public void UtensilsHangOnTheNearestFreeHookAndNothingElseDoes()
+    public void UtensilsHangOnTheFreeHookWhereTheyAreLetGoAndNothingElseDoes()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);
-        (Node spatula, Node bar) = (game.Unit("spatula").Root, game.Unit("utensil-bar").Root);
+        (IKivoUnit spatula, Node bar) = (game.Unit("spatula"), game.Unit("utensil-bar").Root);
+        Vector2 lastHook = game.Unit("masher").PictureCentre();
         game.Put("masher", onto: "work-table");
         Assert.Equal(0, game.Unit("masher").Root.LocalRotation);
         game.Put("sponge", onto: "utensil-bar");
         Assert.NotEqual("utensil-bar", game.PlaceOf("sponge"));
 
-        game.Put("spatula", new Spot(bar.Child("points/hook-6")));
-        Assert.Equal(bar.Child("points/hook-8").Position.X, spatula.Position.X, precision: 3);
-        Assert.Equal(-90, spatula.LocalRotation);
+        // Let go on a hook that is taken, it is not carried off to a free one two hooks away.
+        game.Put(spatula, new Spot(bar.Child("points/hook-6")));
+        Assert.NotEqual("utensil-bar", spatula.Place());
+        game.Give(spatula, new Spot(bar, bar.ToLocal(lastHook)));
+        game.Wait(Cooking.SettlingTime);
+        Assert.Equal(bar.Child("points/hook-8").Position.X, spatula.Root.Position.X, precision: 3);
+        Assert.Equal(-90, spatula.Root.LocalRotation);
     }
 
     [GameFact]

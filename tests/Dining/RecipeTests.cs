@@ -33,12 +33,14 @@ public class RecipeTests
     }
 
     [GameFact]
-    public void FoodCombinesWithWhatItIsSeenToCoverAndOtherwiseGoesBackToItsPlace()
+    public void FoodCombinesWithWhatItIsSeenToCoverAndOtherwiseFallsInsteadOfRisingToAFreeSpot()
     {
         using var game = Playthrough.InRoom(Room.Kitchen);
         Vector3 home = game.Unit("honey").Root.Position;
         game.Put("honey", onto: "tomato");
-        Assert.Equal(home, game.Unit("honey").Root.Position);
+        // The pantry's one free spot, its own, is far above and aside.
+        Assert.NotEqual("pantry", game.PlaceOf("honey"));
+        Assert.True(game.Unit("honey").Root.Position.Y < game.Unit("tomato").Root.Position.Y);
         Assert.Empty(game.Units("dish"));
 
         game.Put("honey", new Spot(game.Unit("apple").Root, new Vector2(0, -0.3f)));

@@ -56,7 +56,8 @@ public class GardenTests
 
         game.Tap("shed-door");
         game.Drag("bucket", onto: "wheelbarrow");
-        game.Drag("football", onto: "shed-shelves");
+        // Onto the spot that the bucket has left.
+        game.Drag("football", onto: new Spot(game.Unit("shed-shelves").Root.Child("points/spot-1")));
         game.Tap("shed-door");
 
         Assert.Equal(("wheelbarrow", "shed-shelves"), (game.PlaceOf("bucket"), game.PlaceOf("football")));

@@ -120,8 +120,11 @@ public class DivinationRoomTests
         Assert.False(IsSeen("golden-key"));
 
         game.Tap("storage-doors");
+        Node shelves = game.Unit("storage-shelves").Root;
+        // Onto the spot that the key has left.
+        var freed = new Spot(shelves, shelves.ToLocal(game.Unit("golden-key").Root.Position.XY()));
         game.Drag("golden-key", onto: "desk");
-        game.Drag("compass", onto: "storage-shelves");
+        game.Drag("compass", onto: freed);
         game.Tap("storage-box");
         Assert.Equal((true, false), (IsSeen("golden-key"), IsSeen("compass")));
 

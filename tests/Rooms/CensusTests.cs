@@ -4,8 +4,9 @@ namespace Kivo.Tests.Rooms;
 
 /// <summary>
 /// The rules that every room shares, counted over every thing in every room with a list of what breaks them: a press on the
-/// middle of what shows of a thing lifts that thing, as the room is first seen and after things have been put down; and a
-/// thing let go in the open comes to rest below where it was let go, in sight, where a press lifts it again.
+/// middle of what shows of a thing lifts that thing, as the room is first seen and after things have been put down; a thing
+/// let go in the open comes to rest below where it was let go, in sight, where a press lifts it again; a spot on a shelf or a
+/// stove takes a thing only where its picture is let go; and what a holder holds can be seen, unless a child has shut it in.
 /// </summary>
 public sealed class CensusTests
 {
@@ -18,9 +19,17 @@ public sealed class CensusTests
     /// </summary>
     static readonly (Room Room, string Thing, string Why)[] StillWrong =
     [
-        (Room.Kitchen, "seaweed", "goes into the oven, whose door hides half of it"),
         (Room.PotionRoom, "chamomile", "comes to rest in a cubby where a press on it lifts nothing"),
     ];
+
+    /// <summary>What seats push off that still comes to rest out of sight, with what hides it, until it is mended.</summary>
+    static readonly (Room Room, string Seat, string Why)[] PushedOffStillWrong =
+    [
+        (Room.PetHouse, "cat-chair", "the rope toy comes to rest on the floor behind the stump table"),
+    ];
+
+    /// <summary>How far, in sizes of its picture, a thing is let go below or beside the spot that it rested on.</summary>
+    const float WellAway = 2;
 
     /// <summary>How many villagers are brought from the role bar into a room to be let go there, with those that it has.</summary>
     const int Guests = 4;
@@ -53,16 +62,162 @@ public sealed class CensusTests
     public void AThingLetGoInTheOpenRestsBelowWhereItWasLetGoInSightAndALiftAway(Room room)
     {
         using var game = Playthrough.InRoom(room);
+        List<(IKivoUnit Thing, string? Fault)> landings = LetGoInTheOpen(game);
+        string[] faults = [.. landings
+            .Where(landing => landing.Fault is not null
+                && !Array.Exists(StillWrong, wrong => wrong.Room == room && wrong.Thing == Playthrough.Name(landing.Thing)))
+            .Select(landing => $"{Playthrough.Name(landing.Thing)} {landing.Fault}")];
+        Assert.True(faults.Length == 0, $"{faults.Length} of {landings.Count} things let go in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void ASpotTakesAThingLetGoWithItsPictureOnItAndNotOneLetGoWellBelowOrBesideIt(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
         List<string> faults = [];
-        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
-        for (int i = 0; i < things.Count; i++)
+        List<KivoHolderPointSlots> holders = [.. Manager.ShownScene.SceneUnitDict.Values.Where(unit => unit.Root.ActiveInHierarchy)
+            .Select(unit => unit.Layer<KivoHolderPointSlots>()).OfType<KivoHolderPointSlots>()];
+        foreach (KivoHolderPointSlots holder in holders)
         {
-            Vector2 point = LetGoPoints[i % LetGoPoints.Length] * Screen.Size;
-            if (game.LetGoAt(things[i], point) is { } fault
-                && !Array.Exists(StillWrong, wrong => wrong.Room == room && wrong.Thing == Playthrough.Name(things[i])))
-                faults.Add($"{Playthrough.Name(things[i])} {fault}");
+            string name = Playthrough.Name(holder);
+            if (SpotAndThing(holder) is not var (thing, spot, rest))
+            {
+                faults.Add($"{name} has no free spot for anything in the room");
+                continue;
+            }
+            Rect picture = Playthrough.PictureOf(thing.Root);
+            (Vector2 below, Vector2 beside) = (new(0, -WellAway * picture.Height), new(-WellAway * picture.Width, 0));
+            foreach ((string how, Vector2 off) in (ReadOnlySpan<(string, Vector2)>)[("below", below), ("beside", beside), ("on it", default)])
+            {
+                try
+                {
+                    game.Give(thing, new Spot(Manager.ShownScene.KivoScene, Manager.ShownScene.KivoScene.ToLocal(spot + off)));
+                    game.Wait(seconds: 1.5f);
+                }
+                catch (PlaythroughException lost)
+                {
+                    faults.Add($"{Playthrough.Name(thing)} let go {how} a spot of {name}: {lost.Message}");
+                    break;
+                }
+                bool taken = thing.Container()?.UnitIndex == holder.UnitIndex && Vector2.Distance(thing.Root.Position.XY(), rest) < 0.01f;
+                if (taken != (off == default))
+                    faults.Add($"{Playthrough.Name(thing)} let go {how} a spot of {name} is {(taken ? "" : "not ")}taken onto it");
+                else if (taken && Shown(game, thing) < Playthrough.LeastShownAtRest)
+                    faults.Add($"{Playthrough.Name(thing)} on a spot of {name} is hidden");
+            }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} of {things.Count} things let go in the {room}:\n{string.Join("\n", faults)}");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults with the {holders.Count} holders with spots in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void WhatAHolderHoldsCanBeSeenUnlessAChildShutItInAsFirstSeenAndOnceThingsHaveBeenLetGo(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [.. Unseen(game, "as first seen")];
+        LetGoInTheOpen(game);
+        faults.AddRange(Unseen(game, "after"));
+        Assert.True(faults.Count == 0, $"{faults.Count} things held in the {room} cannot be seen:\n{string.Join("\n", faults)}");
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void WhatASeatPushesOffComesToRestWhereItAndWhatPushedItOffAreSeen(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        List<IKivoUnit> seats = [.. Manager.ShownScene.SceneUnitDict.Values.Where(unit => unit.Root.ActiveInHierarchy
+            && unit.Layer<KivoHolderReplacedOnce>() is { } seat && seat.ContainedUnits.Count == 0)];
+        foreach (IKivoUnit seat in seats)
+        {
+            var holder = seat.RequireLayer<KivoHolderReplacedOnce>();
+            List<IKivoUnit> two = Playthrough.LooseThings(carriedOnly: true)
+                .FindAll(thing => !thing.IsFigure() && thing.Container() is { } on && on.Layer<IKivoDropperCatcher>() is not null
+                    && holder.Allows(thing))
+                .OrderBy(thing => MathF.Abs(thing.Root.Position.X - seat.Root.Position.X)).Take(2).ToList();
+            if (two is not [var first, var second])
+                continue;
+            try
+            {
+                game.Drag(first, seat);
+                game.Wait(seconds: 1.5f);
+                if (first.Container()?.UnitIndex != seat.UnitIndex)
+                    continue;
+                game.Drag(second, seat);
+                game.Wait(seconds: 1.5f);
+            }
+            catch (PlaythroughException lost)
+            {
+                faults.Add($"{Playthrough.Name(seat)}: {lost.Message}");
+                continue;
+            }
+            string what = $"{Playthrough.Name(second)} put on {Playthrough.Name(seat)} after {Playthrough.Name(first)}";
+            if (second.Container()?.UnitIndex != seat.UnitIndex)
+                continue;
+            if (Array.Exists(PushedOffStillWrong, wrong => wrong.Room == room && wrong.Seat == Playthrough.Name(seat)))
+                continue;
+            if (first.Container()?.UnitIndex == seat.UnitIndex)
+                faults.Add($"{what}: both are on it");
+            else if ((Shown(game, first), Shown(game, second)) is var (pushed, pushing)
+                && (pushed < Playthrough.LeastShownAtRest || pushing < Playthrough.LeastShownAtRest))
+                faults.Add($"{what}: {pushed:P0} of the one pushed off shows, {pushing:P0} of the other");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {seats.Count} seats in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
+    /// <summary>Lets every thing of the room that is not a figure go in the open, one after another, with what is wrong with where each rests.</summary>
+    static List<(IKivoUnit Thing, string? Fault)> LetGoInTheOpen(Playthrough game)
+    {
+        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        return [.. things.Select((thing, i) => (thing, game.LetGoAt(thing, LetGoPoints[i % LetGoPoints.Length] * Screen.Size)))];
+    }
+
+    /// <summary>
+    /// A thing that rests on a spot of a holder as the room is first seen, or else a thing of the room that the holder takes,
+    /// with the middle of its picture and its root as they would be on a free spot.
+    /// </summary>
+    static (IKivoUnit Thing, Vector2 Picture, Vector2 Root)? SpotAndThing(KivoHolderPointSlots holder)
+    {
+        List<IKivoUnit> loose = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        if (loose.Find(thing => thing.Container()?.UnitIndex == holder.UnitIndex) is { } held)
+            return (held, held.PictureCentre(), held.Root.Position.XY());
+        Node? free = holder.Root.Child("points").Children.FirstOrDefault(point =>
+            !holder.ContainedUnits.Values.Any(unit => Vector2.Distance(unit.Root.Position.XY(), point.Position.XY()) < 0.01f));
+        IKivoUnit? taken = loose.Find(thing => thing.Container()?.UnitIndex != holder.UnitIndex && holder.Allows(thing)
+            && thing.Layer<KivoPlacerDecoratorBase>()?.TriggerAreaDict.Keys.Intersect(holder.UsedHoldRootDict.Keys).Any() == true);
+        if (free is null || taken is null)
+            return null;
+        return (taken, free.Position.XY() + taken.PictureCentre() - taken.Root.Position.XY(), free.Position.XY());
+    }
+
+    /// <summary>What is held by a holder that is not a surface, and on show, but shows too little: each with what is wrong.</summary>
+    static IEnumerable<string> Unseen(Playthrough game, string when)
+    {
+        foreach (IKivoUnit thing in Manager.ShownScene.SceneUnitDict.Values.ToList())
+        {
+            if (!thing.Root.ActiveInHierarchy || thing.IsFigure() || Playthrough.IsOnSomeone(thing)
+                || thing.Container() is not { } holder || holder.Layer<KivoHolderDecorator>() is null
+                || holder.Layer<IKivoDropperCatcher>() is not null || IsShutIn(holder))
+                continue;
+            float least = holder.Layer<KivoHolderAreaDropper>() is null ? Playthrough.LeastShownAtRest : 0.3f;
+            if (Shown(game, thing) is var share && share < least)
+                yield return $"{when}: {Playthrough.Name(thing)} in {Playthrough.Name(holder)}: {share:P0} shows";
+        }
+    }
+
+    /// <summary>Whether a holder is a gadget whose door a child can shut on what it holds, and it is shut.</summary>
+    static bool IsShutIn(IKivoUnit holder) =>
+        holder.Layer<KivoHolderMicrowaveOven>() is { OvenState: KivoHolderMicrowaveOven.EOvenState.Off }
+        || holder.Layer<KivoHolderCovered>() is { CoverState: not KivoHolderCovered.ECoveredState.Open };
+
+    static float Shown(Playthrough game, IKivoUnit thing)
+    {
+        game.BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+        game.Step();
+        return game.ShownShare(thing);
     }
 
     [GameTheory]

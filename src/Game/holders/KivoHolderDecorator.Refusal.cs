@@ -23,7 +23,9 @@ public abstract partial class KivoHolderDecorator
         isRefusing = true;
         PlaySound(SoundIds.Refuse);
         float rest = Root.LocalRotation;
-        foreach (float turn in (float[])[RefusalTurn, -RefusalTurn, RefusalTurn / 2, 0])
+        // Shelves painted on the wall have no drawing to shake; what stands on them would swing about a point in the wall.
+        float[] turns = OwnPicture() is not null ? [RefusalTurn, -RefusalTurn, RefusalTurn / 2, 0] : [];
+        foreach (float turn in turns)
             yield return Root.TweenLocalRotation(rest + turn, RefusalSwing);
         isRefusing = false;
     }

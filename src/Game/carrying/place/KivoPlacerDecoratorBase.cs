@@ -197,13 +197,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce seat
             || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
             return false;
-        Vector2 shift = seat.MoveOnto(this, point).XY();
-        bool figure = this.IsFigure();
-        List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(this).Select(at => at + shift)];
-        List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(this.Outermost())
-            .Where(other => other.RenderOrder.OrderMin > holder.RenderOrder.OrderMax && (!figure || other.IsFigure()))
-            .Select(other => other.Root)];
-        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
+        return holder.IsHiddenAt(this, seat.MoveOnto(this, point).XY());
     }
 
     /// <summary>The holder to which a hit belongs.</summary>

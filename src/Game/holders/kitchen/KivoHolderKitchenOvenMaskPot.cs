@@ -1,14 +1,12 @@
 namespace com.fernwick.apps.KivoInteract;
 
 /// <summary>
-/// The cooking pot, a soup of a few things. Food that goes into it while it stands on the stove steams; what it has no room
-/// for, or what comes while the lid is on, it refuses with a shake.
+/// The cooking pot, a soup of a few things, which cooks as a pan does on the stove. What it has no room for, or what comes
+/// while the lid is on, it refuses with a shake.
 /// </summary>
 public sealed class KivoHolderKitchenOvenMaskPot(IKivoUnit unit, int behaviourId, int behaviourResId)
     : KivoHolderWithMask(unit, behaviourId, behaviourResId)
 {
-    const int StoveId = 32088;
-
     /// <summary>How many things cook in it at once.</summary>
     const int Servings = 3;
 
@@ -24,14 +22,6 @@ public sealed class KivoHolderKitchenOvenMaskPot(IKivoUnit unit, int behaviourId
 
     // What a child lets go over the pot goes into the soup, however deep in the pot its picture was.
     protected override bool FallsIn(RaycastHit hit, KivoPlacerDecoratorBase placer) => placer.IsLetGo || base.FallsIn(hit, placer);
-
-    public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
-    {
-        Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
-        if (holdRoot is not null && this.Container()?.KivoUnitCfg.id == StoveId)
-            placer.SteamIfHot();
-        return holdRoot;
-    }
 
     protected override Vector2 LandingOf(KivoPlacerDecoratorBase placer) =>
         GetDropPoint(new Vector2(FreePlaceNear(placer), placer.Root.Position.Y));

@@ -20,8 +20,12 @@ public sealed class KivoHolderKitchenBar(IKivoUnit unit, int behaviourId, int be
         [20019] = (new(-0.18f, -0.56f), HandleUp),
     };
 
-    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
-        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && HasFreePoint && UnitPosDict.ContainsKey(placer.KivoUnitCfg.id);
+    public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
+    {
+        validShapeId = HoldArea.None;
+        // Only its own utensils have a way to hang.
+        return UnitPosDict.ContainsKey(placer.KivoUnitCfg.id) && base.CanPlacerPutOnThisHolder(placer, out validShapeId) && HasFreePoint;
+    }
 
     protected override void RedirectPlacerPos(KivoPlacerDecoratorBase placer, Node point)
     {

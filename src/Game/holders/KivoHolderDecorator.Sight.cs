@@ -1,0 +1,33 @@
+namespace com.fernwick.apps.KivoInteract;
+
+// A holder that snaps what it takes to a place of its own must not snap it to where it would be lost from sight.
+public abstract partial class KivoHolderDecorator
+{
+    /// <summary>
+    /// Whether too much of a thing would be hidden, moved by some distance, behind what the room draws in front of this holder
+    /// and all that it holds: a seat behind a table, or an oven's window behind what stands on the floor before it. A
+    /// villager or a pet is kept off only by others of them standing in front: one at a table is meant to sit behind it.
+    /// </summary>
+    public bool IsHiddenAt(KivoPlacerDecoratorBase placer, Vector2 move)
+    {
+        IKivoUnit thing = placer.Outermost();
+        bool figure = thing.IsFigure();
+        List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(thing).Select(at => at + move)];
+        List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(thing)
+            .Where(other => other.RenderOrder.OrderMin > RenderOrder.OrderMax && (!figure || other.IsFigure()))
+            .Select(other => other.Root)];
+        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
+    }
+
+    /// <summary>The world rectangle around the holder's own drawing, without what it holds; null where it has none of its own.</summary>
+    protected Rect? OwnPicture()
+    {
+        Rect? picture = null;
+        foreach (SpriteRenderer renderer in Root.GetComponentsInChildren<SpriteRenderer>())
+        {
+            if (renderer.Enabled && renderer.Sprite is not null && !renderer.Node.IsFlat && !renderer.Node.IsWithin(HoldRoot))
+                picture = picture?.Union(renderer.Bounds) ?? renderer.Bounds;
+        }
+        return picture;
+    }
+}
