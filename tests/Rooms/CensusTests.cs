@@ -9,6 +9,8 @@ namespace Kivo.Tests.Rooms;
 /// </summary>
 public sealed class CensusTests
 {
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
     /// <summary>Where things are let go: fractions of the screen from its bottom left, in front of the walls.</summary>
     static readonly Vector2[] LetGoPoints = [new(0.5f, 1 / 3f), new(0.3f, 0.45f), new(0.7f, 0.4f), new(0.4f, 0.6f), new(0.6f, 0.3f)];
 
@@ -23,7 +25,6 @@ public sealed class CensusTests
         (Room.DiningRoom, "ketchup", "comes to rest on the dining table behind Mina"),
         (Room.DiningRoom, "metronome", "comes to rest on the right armchair half behind the tea table"),
         (Room.Kitchen, "seaweed", "goes into the oven, whose door hides half of it"),
-        (Room.PotionRoom, "chamomile", "comes to rest in a cubby where a press on it lifts nothing"),
     ];
 
     public static TheoryData<Room> Rooms => [.. Enum.GetValues<Room>()];
@@ -48,6 +49,61 @@ public sealed class CensusTests
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
     }
+
+    /// <summary>
+    /// As at play: each thing in turn is let go in the open, into things that hold others and onto another thing, and wherever
+    /// it comes to rest a press on what shows of it lifts it again; and so it does for everything when the room is come back to.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AThingLetGoOnTheFloorIntoAHolderOrOnAnotherThingIsLiftedAgainByAPressOnWhatShowsOfIt(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        int presses = 0;
+        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
+            .Where(unit => unit.Layer<IKivoHolder>() is not (null or KivoHolderScenePortal) && unit.Root.ActiveInHierarchy)
+            .OrderBy(unit => unit.Root.Position.X)];
+        for (int i = 0; i < things.Count; i++)
+        {
+            IKivoUnit thing = things[i];
+            // The open, two things that hold others, and another thing.
+            IKivoUnit?[] places = [null, holders[i * holders.Count / things.Count], holders[3 * i % holders.Count],
+                things[(i + things.Count / 2) % things.Count]];
+            foreach (IKivoUnit? place in places.Where(place => place != thing))
+            {
+                if (thing.ifDisposed || place is { ifDisposed: true } or { Root.ActiveInHierarchy: false })
+                    continue;
+                presses++;
+                if (place?.Layer<KivoHolderCovered>() is { CoverState: KivoHolderCovered.ECoveredState.Closed } box)
+                    game.TapDoorOf(box);
+                Spot spot = place is null ? OnScreen(LetGoPoints[i % LetGoPoints.Length]) : Spot.On(place).ForThePicture();
+                string where = place is null ? "in the open" : $"on {Playthrough.Name(place)}";
+                if (game.PressWhereLetGo(thing, spot) is { } fault)
+                    faults.Add($"{Playthrough.Name(thing)} let go {where}: {fault}");
+            }
+        }
+        if (Manager.ShownScene.SceneUnitDict.Values.Select(unit => unit.Layer<KivoHolderScenePortal>())
+            .OfType<KivoHolderScenePortal>().FirstOrDefault() is { } door)
+        {
+            var next = (Room)door.TransmitSceneID;
+            game.GoTo(next);
+            game.GoTo(room);
+            foreach (IKivoUnit thing in Playthrough.LooseThings(carriedOnly: true))
+            {
+                presses++;
+                if (game.PressMiddle(thing) is (var lifted, var at) && lifted != thing)
+                    faults.Add($"back from the {next}: {Playthrough.Name(thing)} at ({at.X:0}, {at.Y:0}) gives "
+                        + Playthrough.Name(lifted));
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>A place on the screen, as a fraction of it from its bottom left, wherever the room has scrolled to.</summary>
+    static Spot OnScreen(Vector2 fraction) =>
+        new(Manager.KivoCam.Node, (fraction - new Vector2(0.5f)) * Screen.Size / Sprite.PixelsPerUnit) { ForPicture = true };
 
     [GameTheory]
     [MemberData(nameof(Rooms))]
