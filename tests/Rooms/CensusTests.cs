@@ -10,17 +10,10 @@ namespace Kivo.Tests.Rooms;
 /// </summary>
 public sealed class CensusTests
 {
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
     /// <summary>Where things are let go: fractions of the screen from its bottom left, in front of the walls.</summary>
     static readonly Vector2[] LetGoPoints = [new(0.5f, 1 / 3f), new(0.3f, 0.45f), new(0.7f, 0.4f), new(0.4f, 0.6f), new(0.6f, 0.3f)];
-
-    /// <summary>
-    /// Landings that still break the rule, each with what is wrong, until they are mended: they are left out of the count so
-    /// that every other thing keeps to it.
-    /// </summary>
-    static readonly (Room Room, string Thing, string Why)[] StillWrong =
-    [
-        (Room.PotionRoom, "chamomile", "comes to rest in a cubby where a press on it lifts nothing"),
-    ];
 
     /// <summary>What seats push off that still comes to rest out of sight, with what hides it, until it is mended.</summary>
     static readonly (Room Room, string Seat, string Why)[] PushedOffStillWrong =
@@ -57,6 +50,61 @@ public sealed class CensusTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
     }
 
+    /// <summary>
+    /// As at play: each thing in turn is let go in the open, into things that hold others and onto another thing, and wherever
+    /// it comes to rest a press on what shows of it lifts it again; and so it does for everything when the room is come back to.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AThingLetGoOnTheFloorIntoAHolderOrOnAnotherThingIsLiftedAgainByAPressOnWhatShowsOfIt(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        int presses = 0;
+        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
+            .Where(unit => unit.Layer<IKivoHolder>() is not (null or KivoHolderScenePortal) && unit.Root.ActiveInHierarchy)
+            .OrderBy(unit => unit.Root.Position.X)];
+        for (int i = 0; i < things.Count; i++)
+        {
+            IKivoUnit thing = things[i];
+            // The open, two things that hold others, and another thing.
+            IKivoUnit?[] places = [null, holders[i * holders.Count / things.Count], holders[3 * i % holders.Count],
+                things[(i + things.Count / 2) % things.Count]];
+            foreach (IKivoUnit? place in places.Where(place => place != thing))
+            {
+                if (thing.ifDisposed || place is { ifDisposed: true } or { Root.ActiveInHierarchy: false })
+                    continue;
+                presses++;
+                if (place?.Layer<KivoHolderCovered>() is { CoverState: KivoHolderCovered.ECoveredState.Closed } box)
+                    game.TapDoorOf(box);
+                Spot spot = place is null ? OnScreen(LetGoPoints[i % LetGoPoints.Length]) : Spot.On(place).ForThePicture();
+                string where = place is null ? "in the open" : $"on {Playthrough.Name(place)}";
+                if (game.PressWhereLetGo(thing, spot) is { } fault)
+                    faults.Add($"{Playthrough.Name(thing)} let go {where}: {fault}");
+            }
+        }
+        if (Manager.ShownScene.SceneUnitDict.Values.Select(unit => unit.Layer<KivoHolderScenePortal>())
+            .OfType<KivoHolderScenePortal>().FirstOrDefault() is { } door)
+        {
+            var next = (Room)door.TransmitSceneID;
+            game.GoTo(next);
+            game.GoTo(room);
+            foreach (IKivoUnit thing in Playthrough.LooseThings(carriedOnly: true))
+            {
+                presses++;
+                if (game.PressMiddle(thing) is (var lifted, var at) && lifted != thing)
+                    faults.Add($"back from the {next}: {Playthrough.Name(thing)} at ({at.X:0}, {at.Y:0}) gives "
+                        + Playthrough.Name(lifted));
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>A place on the screen, as a fraction of it from its bottom left, wherever the room has scrolled to.</summary>
+    static Spot OnScreen(Vector2 fraction) =>
+        new(Manager.KivoCam.Node, (fraction - new Vector2(0.5f)) * Screen.Size / Sprite.PixelsPerUnit) { ForPicture = true };
+
     [GameTheory]
     [MemberData(nameof(Rooms))]
     public void AThingLetGoInTheOpenRestsBelowWhereItWasLetGoInSightAndALiftAway(Room room)
@@ -64,8 +112,7 @@ public sealed class CensusTests
         using var game = Playthrough.InRoom(room);
         List<(IKivoUnit Thing, string? Fault)> landings = LetGoInTheOpen(game);
         string[] faults = [.. landings
-            .Where(landing => landing.Fault is not null
-                && !Array.Exists(StillWrong, wrong => wrong.Room == room && wrong.Thing == Playthrough.Name(landing.Thing)))
+            .Where(landing => landing.Fault is not null)
             .Select(landing => $"{Playthrough.Name(landing.Thing)} {landing.Fault}")];
         Assert.True(faults.Length == 0, $"{faults.Length} of {landings.Count} things let go in the {room}:\n{string.Join("\n", faults)}");
     }
@@ -166,7 +213,6 @@ public sealed class CensusTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {seats.Count} seats in the {room}:\n{string.Join("\n", faults)}");
     }
 
-    static KivoInteractManager Manager => KivoInteractManager.Instance;
 
     /// <summary>Lets every thing of the room that is not a figure go in the open, one after another, with what is wrong with where each rests.</summary>
     static List<(IKivoUnit Thing, string? Fault)> LetGoInTheOpen(Playthrough game)

@@ -1,5 +1,5 @@
-using com.fernwick.apps.KivoInteract;
 using com.fernwick.apps.Events;
+using com.fernwick.apps.KivoInteract;
 
 namespace Kivo.Tools.Harness;
 
@@ -62,45 +62,18 @@ public sealed partial class Playthrough
     /// </summary>
     public string? LetGoAt(IKivoUnit thing, Vector2 screenPoint)
     {
-        // The open bar covers the front of the floor for a while; a thing is judged where it is seen once the bar is down.
-        CloseRoleBar();
-        BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
-        Step();
-        if (ShownMiddle(thing) is not { } middle)
-            return null;
-        // What is eaten, cooked or sewn up, on the way or once let go, goes back to where it came from as if it were new.
-        bool usedUp = false;
-        using var listening = new Subscriptions();
-        listening.On<KivoIndex>(EGameEvent.ROLLBACK_TARGET_UNIT, index => usedUp |= index == thing.UnitIndex);
-        Finger finger = Press(middle, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
-        if (CarriedBy(finger) != thing)
-        {
-            finger.Lift();
-            return $"a press lifts {Name(CarriedBy(finger))}";
-        }
         // The place is a point of the screen, wherever the room has scrolled to on the way.
         Camera camera = Manager.KivoCam;
-        try
+        if (LetGo(thing, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true })
+            is not (var letGoWorld, var fault))
         {
-            Carry(finger, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true });
+            return null;
         }
-        catch (PlaythroughException)
-        {
-            // A watering can tips itself towards the beds: it is let go wherever the finger has brought it.
-        }
-        Vector2 letGoWorld = thing.PictureCentre(), letGo = Manager.KivoCam.WorldToScreenPoint(letGoWorld);
-        if (CarriedBy(finger) != thing)
-        {
-            finger.Lift();
-            if (usedUp)
-                return null;
-            return $"left the finger on the way, at ({letGo.X:0}, {letGo.Y:0}) on {Name(thing.Container())}, with the finger at ({finger.Position.X:0}, {finger.Position.Y:0})";
-        }
-        finger.Lift();
-        Wait(seconds: 1.5f);
+        if (fault is not null)
+            return fault;
+        Vector2 letGo = Manager.KivoCam.WorldToScreenPoint(letGoWorld);
         // What is used up, put away out of sight by what took it, or floats, is not looked for.
-        if (usedUp || thing.ifDisposed || !thing.Root.ActiveInHierarchy || thing.Layer<KivoDropperBalloon>() is not null
-            || KivoUnits.PictureOf(thing.Root) is null)
+        if (IsPutAway(thing) || thing.Layer<KivoDropperBalloon>() is not null)
             return null;
         Vector2 rest = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
         string where = $"let go at ({letGo.X:0}, {letGo.Y:0}), at rest at ({rest.X:0}, {rest.Y:0}) on {thing.Container()?.KivoUnitCfg.unitName ?? "nothing"}";
@@ -123,6 +96,85 @@ public sealed partial class Playthrough
         IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
         return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
     }
+
+    /// <summary>
+    /// Carries a thing by its picture to a place and lets it go there, and tells what a press on what shows of it lifts where
+    /// it comes to rest, if that is not the thing; or what the press that should have lifted it on its way there lifted instead.
+    /// What is used up, or put away out of sight by what took it, is not pressed again. A box with a door is shut on what went
+    /// into it and opened again first, as a child does who puts something away and takes it out again.
+    /// </summary>
+    public string? PressWhereLetGo(IKivoUnit thing, Spot place)
+    {
+        if (LetGo(thing, place) is not { } letGo)
+            return null;
+        if (letGo.Fault is { } fault)
+            return $"before it is let go, {fault}";
+        if (thing.Container()?.Layer<KivoHolderCovered>() is { } box)
+        {
+            TapDoorOf(box);
+            TapDoorOf(box);
+        }
+        if (IsPutAway(thing) || PressMiddle(thing) is not var (lifted, at) || lifted == thing)
+            return null;
+        Vector2 rest = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
+        return $"a press at ({at.X:0}, {at.Y:0}) lifts {Name(lifted)}: at rest at ({rest.X:0}, {rest.Y:0}) on "
+            + Name(thing.Container());
+    }
+
+    /// <summary>
+    /// Lifts a thing by the middle of what shows of it, carries its picture to a place and lets it go, and gives where its
+    /// picture was let go; or what a press lifted instead. Null when too little of the thing shows to be pressed.
+    /// </summary>
+    (Vector2 At, string? Fault)? LetGo(IKivoUnit thing, Spot place)
+    {
+        // The open bar covers the front of the floor for a while; a thing is judged where it is seen once the bar is down.
+        CloseRoleBar();
+        BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+        Step();
+        if (ShownMiddle(thing) is not { } middle)
+            return null;
+        // What is eaten, cooked or sewn up, on the way or once let go, goes back to where it came from as if it were new.
+        bool usedUp = false;
+        using var listening = new Subscriptions();
+        listening.On<KivoIndex>(EGameEvent.ROLLBACK_TARGET_UNIT, index => usedUp |= index == thing.UnitIndex);
+        Finger finger = Press(middle, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
+        if (CarriedBy(finger) != thing)
+        {
+            finger.Lift();
+            return (default, $"a press lifts {Name(CarriedBy(finger))}");
+        }
+        try
+        {
+            Carry(finger, place);
+        }
+        catch (PlaythroughException)
+        {
+            // A watering can tips itself towards the beds: it is let go wherever the finger has brought it.
+        }
+        Vector2 letGo = thing.PictureCentre();
+        bool taken = CarriedBy(finger) != thing;
+        Vector2 at = Manager.KivoCam.WorldToScreenPoint(letGo), lifted = finger.Position;
+        finger.Lift();
+        Wait(seconds: 1.5f);
+        if (usedUp)
+            return null;
+        return (letGo, taken
+            ? $"it left the finger on the way, at ({at.X:0}, {at.Y:0}) on {Name(thing.Container())}, with the finger at ({lifted.X:0}, {lifted.Y:0})"
+            : null);
+    }
+
+    /// <summary>Opens a box whose door opens and shuts at a tap, or shuts it, by a tap on its door.</summary>
+    public void TapDoorOf(KivoHolderCovered box)
+    {
+        string door = box.HolderBehaviourCfg.openStatCollider.Select(entry => entry.Split('|'))
+            .First(entry => int.Parse(entry[0]) == (int)box.CoverState)[1];
+        Tap(box.Outermost(), door);
+        Wait(seconds: 1);
+    }
+
+    /// <summary>Whether a thing was used up or put away out of sight by what took it.</summary>
+    static bool IsPutAway(IKivoUnit thing) =>
+        thing.ifDisposed || !thing.Root.ActiveInHierarchy || KivoUnits.PictureOf(thing.Root) is null;
 
     /// <summary>
     /// Whether a press on a thing rightly lifted another: a stand or a dress form hands on what it wears, or nothing if it

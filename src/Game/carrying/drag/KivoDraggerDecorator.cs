@@ -10,7 +10,21 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     /// <summary>The number of steps between two looks at what a carried unit is over.</summary>
     const int Validate_Rate = 10;
 
+    /// <summary>
+    /// How far a finger carries a unit, in world units, before the unit counts as brought over what it hung over as soon as
+    /// it was lifted.
+    /// </summary>
+    const float LeastCarry = 1;
+
     bool hasFinger;
+
+    /// <summary>Where the finger first held the unit in this carry, and where it holds it now, in the world.</summary>
+    Vector3? liftedAt;
+    Vector3 heldAt;
+
+    /// <summary>Whether a look in this carry found the unit off what it works on.</summary>
+    bool seenOff;
+
     Tween? scaleTweener;
 
     /// <summary>How long the finger has carried the unit in the band at a side of the screen.</summary>
@@ -76,7 +90,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         secondsAtEdge = 0;
         if (IsCarried)
             return;
-        IsCarried = true;
+        (IsCarried, liftedAt, seenOff) = (true, null, false);
         PlayDraggingAudioHandle();
         OnPickedUp();
     }
@@ -87,6 +101,7 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         secondsAtEdge = KivoInteractManager.IsAtEdge(gesture.ScreenPos.X) ? secondsAtEdge + Time.DeltaTime : 0;
         Manager.ScrollAtEdge(gesture.ScreenPos.X, secondsAtEdge);
         Vector3 finger = KivoInteractUtils.ScreenPosToScenePos(gesture.ScreenPos);
+        (liftedAt, heldAt) = (liftedAt ?? finger, finger);
         HeldOffset = HangingFrom(finger);
         Root.Position = finger + HeldOffset;
         EGameEvent.DRAGGER_MOVING.Send(UnitIndex);
@@ -106,9 +121,20 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         base.Dispose();
     }
 
-    /// <summary>What a ray through a world point hits on every tenth step of a drag; on the other steps, nothing.</summary>
-    protected static RaycastHit[] Probe(Vector3 world) =>
-        Time.FrameCount % Validate_Rate == 0 ? KivoInteractUtils.HitsAt(world) : [];
+    /// <summary>What a ray through a world point hits on every tenth step of a drag; null on the other steps.</summary>
+    protected static RaycastHit[]? Probe(Vector3 world) =>
+        Time.FrameCount % Validate_Rate == 0 ? KivoInteractUtils.HitsAt(world) : null;
+
+    /// <summary>
+    /// Whether a look finds the unit brought over what it works on: over it, and seen off it at an earlier look of this carry
+    /// or carried some way since it was lifted. A thing that hangs over it from the moment it is lifted, as a herb lifted from
+    /// the cubby under the mortar does, has not been brought there, and stays in the hand.
+    /// </summary>
+    protected bool BroughtOver(bool over)
+    {
+        seenOff |= !over;
+        return over && (seenOff || liftedAt is { } lifted && Vector2.Distance(lifted.XY(), heldAt.XY()) >= LeastCarry);
+    }
 
     /// <summary>Whether a gesture went down on this dragger's handle.</summary>
     protected virtual bool Claims(KivoGesture gesture) => gesture.FirstCollider == DragCollider;

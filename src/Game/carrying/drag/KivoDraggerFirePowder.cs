@@ -33,8 +33,11 @@ public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behav
     /// </summary>
     protected virtual bool WorksOnTheWay => true;
 
-    /// <summary>Ends the drag after a hit. A tool that goes on working does nothing here.</summary>
-    protected virtual void ClearGestureData(KivoGesture gesture) => gesture.FirstCollider = null;
+    /// <summary>
+    /// Whether it is a tool that goes on working for as long as it is held over the target, and stays in the hand. Anything
+    /// else is used up, and only once it has been brought there: not when it hangs over the target as soon as it is lifted.
+    /// </summary>
+    protected virtual bool GoesOnWorking => false;
 
     /// <summary>Vanishes in a puff of smoke, and goes back to where it came from.</summary>
     protected void UseUp(Vector3? smokeScale = null)
@@ -48,10 +51,14 @@ public class KivoDraggerFirePowder<T>(IKivoUnit unit, int behaviourId, int behav
         base.Drag(gesture);
         if (!WorksOnTheWay)
             return;
-        if (Probe(Root.Position + ValidateOffset) is not [_, ..] hits || !IsOverReadyTarget(hits))
+        if (Probe(Root.Position + ValidateOffset) is not { } hits)
+            return;
+        bool over = IsOverReadyTarget(hits);
+        if (!(GoesOnWorking ? over : BroughtOver(over)))
             return;
         TriggerEvent();
-        ClearGestureData(gesture);
+        if (!GoesOnWorking)
+            gesture.FirstCollider = null;
     }
 
     protected override void EndDrag(KivoGesture gesture)

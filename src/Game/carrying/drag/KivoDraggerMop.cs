@@ -29,7 +29,5 @@ public sealed class KivoDraggerMop(IKivoUnit unit, int behaviourId, int behaviou
         DragSound.Loop(SoundIds.Mop);
     }
 
-    protected override void ClearGestureData(KivoGesture gesture)
-    {
-    }
+    protected override bool GoesOnWorking => true;
 }

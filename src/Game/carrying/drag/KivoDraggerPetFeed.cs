@@ -7,7 +7,10 @@ public sealed class KivoDraggerPetFeed(IKivoUnit unit, int behaviourId, int beha
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
-        if (Probe(Root.Position) is not [_, ..] hits || PetAt(hits) is not { } pet)
+        if (Probe(Root.Position) is not { } hits)
+            return;
+        PethousePetAttr_CB? pet = PetAt(hits);
+        if (!BroughtOver(pet is not null) || pet is null)
             return;
         Manager.PlaySmokeEffAtPos(Root.Position);
         pet.Enjoy();

@@ -48,8 +48,12 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
 
     bool IfCoveredAnimating => CoverTweener is { IsActive: true };
 
-    /// <summary>Whether the box keeps a touch from what is in it: by being shut, or because the lid is in the way.</summary>
-    public bool Shields(IReadOnlyList<UnitHit> hits) => hits.Any(hit => hit.key == UnitIndex && CanBeSelected(hit, hits));
+    /// <summary>
+    /// Whether the box keeps a touch from what is in it, by being shut. While it is open, what is drawn in front under the
+    /// finger decides, as everywhere: the door or roof where it hides what is in it, and otherwise what lies inside, even
+    /// where the area that a tap on shuts the box reaches over it.
+    /// </summary>
+    public bool Shields(IReadOnlyList<UnitHit> hits) => !IsOpen && hits.Any(hit => hit.key == UnitIndex);
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         !IsOpen || OpenStatColliderDict.Values.Contains(current.value.Collider);

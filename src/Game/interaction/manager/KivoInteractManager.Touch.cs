@@ -40,17 +40,29 @@ public sealed partial class KivoInteractManager
         (List<IKivoUnit> front, HashSet<IKivoUnit> drawn) = Seen(screenPos, hits);
         List<UnitHit> selectable = hits.FindAll(hit => AllUnitDict[hit.key].CanBeSelected(hit, hits)
             && (front.Exists(unit => unit.UnitIndex == hit.key) || !drawn.Contains(AllUnitDict[hit.key])));
-        // Of a unit's own hit areas, the one where it takes things in comes last: a press there is meant for the unit itself.
         return [.. selectable.OrderBy(hit => Rank(front, hit.key))
             .ThenByDescending(hit => AllUnitDict[hit.key].GetSelectPriority(hit, selectable))
-            .ThenBy(hit => AllUnitDict[hit.key].Layer<KivoHolderDecorator>()?.TriggerInfo.IsHit(hit.value) == true)];
+            .ThenBy(hit => IsOpening(AllUnitDict[hit.key], hit.value))];
     }
+
+    /// <summary>
+    /// Whether a hit falls on an area where a unit takes in what is let go over it, such as a jar's opening, and not on the
+    /// handle by which it is carried. Of a unit's own hit areas under a press those come last: the press is meant for the
+    /// unit itself, however its areas overlap.
+    /// </summary>
+    static bool IsOpening(IKivoUnit unit, RaycastHit hit) =>
+        TakesIn(unit, hit) && hit.Collider != unit.Layer<KivoDraggerDecorator>()?.DragCollider;
+
+    /// <summary>Whether a hit falls on an area where a unit takes in what is let go over it, such as a jar's opening.</summary>
+    static bool TakesIn(IKivoUnit unit, RaycastHit hit) =>
+        unit.Layer<KivoHolderDecorator>()?.GetHolderFilterCondition(hit) == true;
 
     /// <summary>
     /// The units of the frontmost drawing at a screen point that belongs to a unit hit there, itself first and then what holds
     /// or wears it; and all units hit there whose drawings are solid at the point. Something that can be carried counts as hit
-    /// wherever it is drawn, also where its hit area falls short of the picture, and is added to the hits then. Drawings of
-    /// what is not hit there, such as a room's dusk, scenery and sparkles, neither take the touch nor hide anything.
+    /// by its handle wherever it is drawn, also where its handle falls short of the picture and only the area where it takes
+    /// things in is hit, and the handle is added to the hits then. Drawings of what is not hit there, such as a room's dusk,
+    /// scenery and sparkles, neither take the touch nor hide anything.
     /// </summary>
     (List<IKivoUnit> Front, HashSet<IKivoUnit> Drawn) Seen(Vector2 screenPos, List<UnitHit> hits)
     {
@@ -65,7 +77,7 @@ public sealed partial class KivoInteractManager
                 if (node.Tag == AbsKivoView.UnitTag && byRoot.TryGetValue(node, out IKivoUnit? unit))
                     chain.Add(unit);
             }
-            if (front.Count == 0 && chain.Exists(unit => IsHit(unit) || TakesByPicture(unit)))
+            if (front.Count == 0 && chain.Exists(unit => TakesByPicture(unit) || IsHit(unit)))
                 front = chain;
             drawn.UnionWith(chain.Where(IsHit));
         }
@@ -76,6 +88,8 @@ public sealed partial class KivoInteractManager
         bool TakesByPicture(IKivoUnit unit)
         {
             if (unit.Layer<KivoDraggerDecorator>()?.DragCollider is not { IsActiveAndEnabled: true } handle)
+                return false;
+            if (hits.Exists(hit => hit.key == unit.UnitIndex && (hit.value.Collider == handle || !TakesIn(unit, hit.value))))
                 return false;
             hits.Add(new UnitHit(unit.UnitIndex, new RaycastHit(handle, KivoCam.ScreenToWorldPoint(screenPos))));
             return true;

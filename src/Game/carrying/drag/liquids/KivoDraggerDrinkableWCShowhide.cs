@@ -11,14 +11,11 @@ public class KivoDraggerDrinkableWCShowhide(IKivoUnit unit, int behaviourId, int
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
-        foreach (RaycastHit hit in Probe(this.PictureCentre().WithZ()))
-        {
-            if (BeenEatenEventValid && DrinkerAt(hit) is { } drinker)
-            {
-                EGameEvent.START_DRINK.Send(drinker, UnitIndex);
-                return;
-            }
-        }
+        if (!BeenEatenEventValid || Probe(this.PictureCentre().WithZ()) is not { } hits)
+            return;
+        IBody? drinker = hits.Select(DrinkerAt).FirstOrDefault(body => body is not null);
+        if (BroughtOver(drinker is not null))
+            EGameEvent.START_DRINK.Send(drinker!, UnitIndex);
     }
 
     protected override void AddEvent()

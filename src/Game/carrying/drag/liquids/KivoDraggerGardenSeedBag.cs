@@ -19,7 +19,7 @@ public class KivoDraggerGardenSeedBag(IKivoUnit unit, int behaviourId, int behav
     protected override void Drag(KivoGesture gesture)
     {
         base.Drag(gesture);
-        foreach (RaycastHit hit in Probe(Root.Position + ValidateOffset))
+        foreach (RaycastHit hit in Probe(Root.Position + ValidateOffset) ?? [])
         {
             if (hit.Collider is { } collider)
                 TriggerGameEvent(collider);

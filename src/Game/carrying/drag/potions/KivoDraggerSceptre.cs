@@ -16,9 +16,7 @@ public sealed class KivoDraggerSceptre(IKivoUnit unit, int behaviourId, int beha
 
     protected override void TriggerEvent() => WBEGameEvent.TRY_TO_GENERATE_NEW_UNIT_MEDICINEPOT.Send();
 
-    protected override void ClearGestureData(KivoGesture gesture)
-    {
-    }
+    protected override bool GoesOnWorking => true;
 
     protected override void Init() => Sparkle(false);
 
