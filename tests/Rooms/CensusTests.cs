@@ -51,6 +51,41 @@ public sealed class CensusTests
     }
 
     /// <summary>
+    /// A thing is drawn beyond its hit area in places, and a child presses wherever it shows: pressed at a point of what shows
+    /// of it where no hit area of anything lies under the finger, it is lifted all the same.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void APressWhereAThingShowsBeyondEveryHitAreaLiftsIt(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        Camera camera = Manager.KivoCam;
+        List<string> faults = [];
+        int presses = 0;
+        foreach (IKivoUnit thing in Playthrough.LooseThings(carriedOnly: true))
+        {
+            game.BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+            game.Step();
+            List<Vector2> shown = game.ShownPoints(thing.Root);
+            if (shown.Count == 0)
+                continue;
+            Vector2 middle = shown.Aggregate((a, b) => a + b) / shown.Count;
+            List<Vector2> bare = shown.FindAll(point => KivoInteractUtils.Raycast(camera.ScreenPointToRay(point)).Length == 0);
+            if (bare.Count == 0)
+                continue;
+            Vector2 at = bare.MinBy(point => Vector2.Distance(point, middle));
+            presses++;
+            Finger finger = game.Press(at).MoveBy(new Vector2(0, 20), seconds: 0.05f);
+            IKivoUnit? lifted = game.CarriedBy(finger);
+            finger.Lift();
+            game.Wait(seconds: 0.5f);
+            if (lifted != thing)
+                faults.Add($"{Playthrough.Name(thing)} at ({at.X:0}, {at.Y:0}) gives {Playthrough.Name(lifted)}");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>
     /// As at play: each thing in turn is let go in the open, into things that hold others and onto another thing, and wherever
     /// it comes to rest a press on what shows of it lifts it again; and so it does for everything when the room is come back to.
     /// </summary>

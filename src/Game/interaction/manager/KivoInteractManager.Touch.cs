@@ -145,7 +145,8 @@ public sealed partial class KivoInteractManager
 
     void OnTouchUp(Gesture touch)
     {
-        if (GestureDict.Remove(touch.Finger, out KivoGesture? gesture) && !panning.Remove(gesture) && touch.PickedObject is not null)
+        if (GestureDict.Remove(touch.Finger, out KivoGesture? gesture) && !panning.Remove(gesture)
+            && (touch.PickedObject is not null || gesture.RaycastRes.Count > 0))
             ClickEvent.Raise(gesture);
     }
 
@@ -155,7 +156,7 @@ public sealed partial class KivoInteractManager
             return;
         DragStartEvent.Raise(gesture);
         if (!gesture.IsTaken && panning.Add(gesture))
-            OnSwipeStart(touch);
+            BeginPan();
     }
 
     void OnDrag(Gesture touch)
@@ -164,7 +165,7 @@ public sealed partial class KivoInteractManager
             return;
         DraggingEvent.Raise(gesture);
         if (panning.Contains(gesture))
-            OnSwipe(touch);
+            Pan(touch.Delta);
     }
 
     void OnDragEnd(Gesture touch)
@@ -173,14 +174,36 @@ public sealed partial class KivoInteractManager
             return;
         EndDrag(gesture);
         if (panning.Contains(gesture))
-            OnSwipeEnd(touch);
+            EndPan(panDelta);
     }
 
-    void OnSwipeStart(Gesture touch) => BeginPan();
+    // The engine tells a drag from a swipe by its own hit areas, but a thing that can be carried is hit wherever it is drawn,
+    // also where no hit area lies under the finger: what the touch got decides.
+    void OnSwipeStart(Gesture touch)
+    {
+        if (GestureDict.GetValueOrDefault(touch.Finger) is { RaycastRes.Count: > 0 })
+            OnDragStart(touch);
+        else
+            BeginPan();
+    }
 
-    void OnSwipe(Gesture touch) => Pan(touch.Delta);
+    void OnSwipe(Gesture touch)
+    {
+        if (IsDragged(touch))
+            OnDrag(touch);
+        else
+            Pan(touch.Delta);
+    }
 
-    void OnSwipeEnd(Gesture touch) => EndPan(panDelta);
+    void OnSwipeEnd(Gesture touch)
+    {
+        if (IsDragged(touch))
+            OnDragEnd(touch);
+        else
+            EndPan(panDelta);
+    }
+
+    bool IsDragged(Gesture touch) => GestureDict.GetValueOrDefault(touch.Finger) is { } gesture && dragging.Contains(gesture);
 
     KivoGesture? Follow(Gesture touch)
     {
