@@ -58,6 +58,17 @@ public class PetHouseTests
     }
 
     [GameFact]
+    public void AnAnimalIsLiftedByAPressOnItsMouthAsOnTheRestOfIt()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        IKivoUnit horse = game.Unit("rainbow-horse");
+
+        Finger finger = game.PickUp(horse, part: "mouse");
+        Assert.Equal(horse, game.CarriedBy(finger));
+        finger.Lift();
+    }
+
+    [GameFact]
     public void TheHorseStandsWhileItIsCarriedAndSitsDownAfterwards()
     {
         using var game = Playthrough.InRoom(Room.PetHouse);

@@ -136,8 +136,12 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         return over && (seenOff || liftedAt is { } lifted && Vector2.Distance(lifted.XY(), heldAt.XY()) >= LeastCarry);
     }
 
-    /// <summary>Whether a gesture went down on this dragger's handle.</summary>
-    protected virtual bool Claims(KivoGesture gesture) => gesture.FirstCollider == DragCollider;
+    /// <summary>
+    /// Whether a gesture went down on this dragger's handle: first on it, or first on another area of the unit, such as an
+    /// animal's mouth, that lies over the handle there.
+    /// </summary>
+    protected virtual bool Claims(KivoGesture gesture) => gesture.FirstCollider == DragCollider
+        || IsFirstHit(gesture) && gesture.RaycastRes.Exists(hit => hit.key == UnitIndex && hit.value.Collider == DragCollider);
 
     protected virtual void BeginDrag(KivoGesture gesture) => OnBeginDragDefault();
 
