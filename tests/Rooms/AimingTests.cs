@@ -167,6 +167,6 @@ public class AimingTests
         Assert.True(thing.RenderOrder.OrderMin > figure.RenderOrder.OrderMax, "it is drawn behind");
         // A child looks for it where it landed, which may be at a side of the screen.
         game.BringIntoView(Playthrough.Drawn(thing));
-        Assert.True(game.ShownShare(thing) > 0.9f, $"only {game.ShownShare(thing):P0} of it can be seen");
+        Assert.True(game.ShownShare(thing) > 0.9f, $"only {game.ShownShare(thing):P0} of it can be seen, hidden by {Playthrough.Hiders(thing)}");
     }
 }

@@ -6,12 +6,6 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// <summary>How far, in world units, a landing place moves forward each time that it is tried.</summary>
     const float SightStep = 0.1f;
 
-    /// <summary>
-    /// How near, in world units, two things on a surface rest to the same height, in which case either may be drawn in front:
-    /// many come down on a floor's back edge.
-    /// </summary>
-    const float SameHeight = 0.01f;
-
     /// <summary>How many points across and up a thing's drawing is looked at.</summary>
     const int SightGrid = 7;
 
@@ -138,7 +132,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         if (other.UnitIndex == UnitIndex || Root.IsWithin(other.Root))
             return false;
         if (ContainedUnits.ContainsKey(other.UnitIndex))
-            return other.RestingHeight() < sortY + SameHeight || DrawnByTheRoom().Contains(other);
+            return KivoUnits.Row(other.RestingHeight()) < KivoUnits.Row(sortY) || DrawnByTheRoom().Contains(other);
         return other.RenderOrder.OrderMin > RenderOrder.OrderMax;
     }
 }

@@ -47,7 +47,17 @@ public static class KivoUnits
     public static int Depth(this IKivoUnit unit) => unit.KivoUnitCfg.defaultSortOrder / GameConfig.UNIT_ORDERS_PER_DEPTH;
 
     /// <summary>Units that share a surface, back to front. One that is still falling counts where it will land.</summary>
-    public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) => [.. units.OrderByDescending(RestingHeight)];
+    public static List<IKivoUnit> BackToFront(this IEnumerable<IKivoUnit> units) =>
+        [.. units.OrderByDescending(unit => Row(unit.RestingHeight()))];
+
+    /// <summary>
+    /// The row of a surface in which a unit resting at a height stands, front rows lowest. Those in one row are drawn in the
+    /// order in which they came, the last in front: many come down on a floor's back edge, at heights that differ only by
+    /// the rounding of their offsets.
+    /// </summary>
+    public static int Row(float height) => (int)MathF.Round(height / RowDepth);
+
+    const float RowDepth = 0.01f;
 
     /// <summary>
     /// The height by which a surface orders what is on it, what is lower in front: where its sort point is, or will be once
