@@ -14,8 +14,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
 
     /// <summary>
     /// The place nearest to a landing point, at the same x and further forward on the surface, where no more than a little of
-    /// a thing is hidden by what is drawn in front of it: on the floor in front of a chair, not behind it. The landing point
-    /// itself if nothing hides the thing there, or if no place on the surface is better.
+    /// a thing is hidden by what is drawn in front of it: on the floor in front of a chair, not behind it; at the front, a
+    /// little aside. The landing point itself if nothing hides the thing there, or if no place on the surface is better.
     /// </summary>
     public Vector2 InSight(IKivoUnit thing, Vector2 landing) => Sight(thing, landing).Place;
 
@@ -37,16 +37,38 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         (Vector2 best, float least) = (landing, float.MaxValue);
         for (Vector2 place = landing; DropperHolderArea.Contains(place) || place == landing; place.Y -= SightStep)
         {
-            float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
-            List<Vector2> there = [.. solid.Select(point => point + place - feet)];
-            List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
-            float hidden = MathF.Min(1, HiddenShare(there, hiders) + HiddenShare(there, ownFront));
+            float hidden = HiddenAt(place);
             if (hidden <= MostHidden)
                 return (place, hidden);
             if (hidden < least)
                 (best, least) = (place, hidden);
         }
+        // Where it would be hidden even at the front, it moves aside, by no more than half of itself, so that it still lies
+        // under where it was let go.
+        float half = solid.Count == 0 ? 0 : (solid.Max(point => point.X) - solid.Min(point => point.X)) / 2;
+        Vector2 front = best;
+        for (float aside = SightStep; aside <= half; aside += SightStep)
+        {
+            foreach (Vector2 place in (Vector2[])[front + new Vector2(aside, 0), front - new Vector2(aside, 0)])
+            {
+                if (!DropperHolderArea.Contains(place))
+                    continue;
+                float hidden = HiddenAt(place);
+                if (hidden <= MostHidden)
+                    return (place, hidden);
+                if (hidden < least)
+                    (best, least) = (place, hidden);
+            }
+        }
         return (best, least);
+
+        float HiddenAt(Vector2 place)
+        {
+            float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
+            List<Vector2> there = [.. solid.Select(point => point + place - feet)];
+            List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
+            return MathF.Min(1, HiddenShare(there, hiders) + HiddenShare(there, ownFront));
+        }
     }
 
     /// <summary>
