@@ -8,7 +8,7 @@ public sealed class Body : Component
     const int Passes = 4;
     const float Slack = 0.002f;
 
-    /// <summary>The share of a move that, gained no more, counts as being stopped.</summary>
+    /// <summary>The share of a move that, made no more, counts as being stopped.</summary>
     const float Blocked = 0.25f;
 
     /// <summary>How many places at each side, out to the radius, a stopped body tries for a way on.</summary>
@@ -33,7 +33,9 @@ public sealed class Body : Component
     {
         Vector3 before = Node.Position;
         float length = offset.Length();
-        if (Slide(before, offset) > length * Blocked || length == 0)
+        Slide(before, offset);
+        // Sliding along a wall is moving on; only a body that has hardly moved looks for a corner.
+        if (Vector3.Distance(Node.Position, before) > length * Blocked || length == 0)
             return;
         Vector3 ahead = Node.Position;
         Vector2 across = new(-offset.Y / length, offset.X / length);
