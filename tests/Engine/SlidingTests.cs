@@ -21,6 +21,22 @@ public class SlidingTests : Stage
         AssertNear(new Vector2(1.5f, 5), walker.Node.Position.XY(), 0.01f);
     }
 
+    // Pushed straight at a long wall the walker stays put; pushed at the side of a thing whose corner is within reach, it
+    // steps round the corner and walks on, as it does below a ledge that ends a little above its middle.
+    [GameTheory]
+    [InlineData(20, 0)]
+    [InlineData(0.2f, 1)]
+    [InlineData(-0.2f, 1)]
+    public void AWalkerStopsAtAWallAndStepsRoundACorner(float top, int passes)
+    {
+        Place(new BoxCollider { Size = new(2, 20 + top) }, ColliderKind.Solid, 3, (top - 20) / 2);
+
+        Walk(new Vector2(0.1f, 0), steps: 100);
+
+        Assert.Equal(passes == 1, walker.Node.Position.X > 4);
+        Assert.InRange(walker.Node.Position.Y, -0.01f, 1);
+    }
+
     [GameTheory]
     [InlineData(0.8f, false)]
     [InlineData(1.1f, true)]

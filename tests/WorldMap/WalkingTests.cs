@@ -276,6 +276,20 @@ public class WalkingTests
         Assert.Empty(unmoved);
     }
 
+    // Along the underside of the swing into the foot of the slide beside it, which stands a little lower on the map.
+    [GameFact]
+    public void ThePlayerStepsRoundTheCornerOfAThingThatStopsHimSideOn()
+    {
+        using var game = Playthrough.OnMap();
+        WBEGameEvent.CLEAR_ALL_NPC.Send();
+        game.WalkTo(new Vector2(15.5f, 21.1f));
+
+        game.Steer(new Vector2(1, 0.3f)).Hold(seconds: 0.4f).Lift();
+        game.Steer(Vector2.UnitX).Hold(seconds: 1).Lift();
+
+        Assert.True(game.PlayerPlace.X > 18, $"he stands at {game.PlayerPlace}, against the foot of the slide");
+    }
+
     [GameFact]
     public void ThePlayerSlidesAlongAWall()
     {

@@ -47,6 +47,9 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
         Dictionary<string, string?> places = [];
         string? line = null, lifted = null;
         int dumped = 0;
+        Vector3 walked = default;
+        string thinned = "";
+        UIPanelID? shown = null;
         bool pressed = false;
         Gestures.TouchStart += touch => Console.WriteLine($"down {touch.Position.X:0} {touch.Position.Y:0}");
         Console.WriteLine("ready");
@@ -91,6 +94,9 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
                 if (Modules.Gui.GetExistedPanel(UIPanelID.KivoInteract) is UIKivoInteract { AcceptsRoles: true } panel)
                     Console.WriteLine($"cells {string.Join(" | ", panel.AllRoles.Select(Parts))}");
             }
+            if (Modules.Gui.CurShowPanelID != shown)
+                Console.WriteLine($"panel {shown = Modules.Gui.CurShowPanelID}");
+            Walked(ref walked, ref thinned);
             string? said = Talk();
             if (said != line && said is not null)
                 Console.WriteLine($"line {said}");
@@ -98,6 +104,23 @@ sealed class TryCommand(Playthrough game, GameWindow window, TimeSpan busy)
             // A machine that has other work to do.
             Thread.Sleep(busy);
         }
+    }
+
+    /// <summary>Where the player stands on the map whenever he has moved, and which pictures are thinned around him.</summary>
+    static void Walked(ref Vector3 walked, ref string thinned)
+    {
+        if (Modules.Gui.CurShowPanelID != UIPanelID.Bigmap || BigmapManager.Instance.Player is not { } player)
+            return;
+        if (Time.FrameCount % 6 != 0)
+            return;
+        if (player.NodeRoot.Position != walked)
+        {
+            walked = player.NodeRoot.Position;
+            Console.WriteLine($"at {walked.X:0.00} {walked.Y:0.00}");
+        }
+        string now = string.Join(" ", World.FindAll<MapSeeThrough>().Where(see => see.Hiding).Select(see => see.Node.Name));
+        if (now != thinned)
+            Console.WriteLine($"thin {((thinned = now) is "" ? "-" : now)}");
     }
 
     /// <summary>A villager in the bar and the middles of the parts of their drawing, in the pixels of a window of its first size.</summary>

@@ -17,6 +17,9 @@ public sealed class MapSeeThrough : Component
 
     Rect? behind;
 
+    /// <summary>Whether the player's character stands where the picture covers him.</summary>
+    public bool Hiding { get; private set; }
+
     Armature Picture => field ??= Node.Require<Armature>();
 
     /// <summary>Where a walker's feet are, from the foot of the thing, when the picture covers the walker.</summary>
@@ -24,9 +27,9 @@ public sealed class MapSeeThrough : Component
 
     protected override void LateUpdate()
     {
-        bool hiding = Behind.Contains((BigmapManager.Instance.Player.NodeRoot.Position - Node.Position).XY());
+        Hiding = Behind.Contains((BigmapManager.Instance.Player.NodeRoot.Position - Node.Position).XY());
         float change = AlphaPerSecond * Time.DeltaTime;
-        Picture.Color = Picture.Color.WithAlpha(Mathf.Clamp(Picture.Color.A + (hiding ? -change : change), ThinAlpha, 1));
+        Picture.Color = Picture.Color.WithAlpha(Mathf.Clamp(Picture.Color.A + (Hiding ? -change : change), ThinAlpha, 1));
     }
 
     Rect Measure()
