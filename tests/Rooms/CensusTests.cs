@@ -75,11 +75,7 @@ public sealed class CensusTests
                 continue;
             Vector2 at = bare.MinBy(point => Vector2.Distance(point, middle));
             presses++;
-            Finger finger = game.Press(at).MoveBy(new Vector2(0, 20), seconds: 0.05f);
-            IKivoUnit? lifted = game.CarriedBy(finger);
-            finger.Lift();
-            game.Wait(seconds: 0.5f);
-            if (lifted != thing)
+            if (game.PressAt(thing, at) is var lifted && lifted != thing)
                 faults.Add($"{Playthrough.Name(thing)} at ({at.X:0}, {at.Y:0}) gives {Playthrough.Name(lifted)}");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");

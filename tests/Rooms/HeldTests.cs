@@ -18,10 +18,8 @@ public sealed class HeldTests
 
     static readonly float[] Heights = [520, 900];
 
-    public static TheoryData<Room> Rooms => [.. Enum.GetValues<Room>()];
-
     [GameTheory]
-    [MemberData(nameof(Rooms))]
+    [MemberData(nameof(CensusTests.Rooms), MemberType = typeof(CensusTests))]
     public void AThingPutInAHandShowsThere(Room room)
     {
         using var game = Playthrough.InRoom(room);

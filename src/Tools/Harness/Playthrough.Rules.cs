@@ -42,17 +42,24 @@ public sealed partial class Playthrough
     {
         BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
         Step();
-        if (ShownMiddle(thing) is not { } middle)
-            return null;
+        return ShownMiddle(thing) is { } middle ? (PressAt(thing, middle), middle) : null;
+    }
+
+    /// <summary>
+    /// Presses a thing at a point of the screen and tells what the press lifts, counting what a stand or a jar rightly hands
+    /// on as the thing; then puts that down again where it was.
+    /// </summary>
+    public IKivoUnit? PressAt(IKivoUnit thing, Vector2 at)
+    {
         // Each unit of the room, with what it was on.
         Dictionary<IKivoUnit, IKivoUnit?> before = Manager.ShownScene.SceneUnitDict.Values.ToDictionary(unit => unit, KivoUnits.Container);
-        Finger finger = Press(middle, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
+        Finger finger = Press(at, FreeFinger()).MoveBy(new Vector2(0, NudgeHeight), seconds: 0.05f);
         IKivoUnit? lifted = CarriedBy(finger);
         if (lifted != thing && HandsOn(thing, lifted, before))
             lifted = thing;
         finger.MoveBy(new Vector2(0, -NudgeHeight), seconds: 0.05f).Lift();
         Wait(seconds: 0.3f);
-        return (lifted, middle);
+        return lifted;
     }
 
     /// <summary>
@@ -71,16 +78,16 @@ public sealed partial class Playthrough
         }
         if (fault is not null)
             return fault;
-        Vector2 letGo = Manager.KivoCam.WorldToScreenPoint(letGoWorld);
+        Vector2 letGo = camera.WorldToScreenPoint(letGoWorld);
         // What is used up, put away out of sight by what took it, or floats, is not looked for.
         if (IsPutAway(thing) || thing.Layer<KivoDropperBalloon>() is not null)
             return null;
-        Vector2 rest = Manager.KivoCam.WorldToScreenPoint(thing.PictureCentre());
-        string where = $"let go at ({letGo.X:0}, {letGo.Y:0}), at rest at ({rest.X:0}, {rest.Y:0}) on {thing.Container()?.KivoUnitCfg.unitName ?? "nothing"}";
+        Vector2 rest = camera.WorldToScreenPoint(thing.PictureCentre());
+        string where = $"let go at ({letGo.X:0}, {letGo.Y:0}), at rest at ({rest.X:0}, {rest.Y:0}) on {Name(thing.Container())}";
         // It may settle into what it was let go over or above, a seat or a head, but otherwise its picture stays where it was
         // let go.
         Rect picture = PictureOf(thing.Root);
-        Vector2 left = Manager.KivoCam.WorldToScreenPoint(picture.Min), right = Manager.KivoCam.WorldToScreenPoint(picture.Max);
+        Vector2 left = camera.WorldToScreenPoint(picture.Min), right = camera.WorldToScreenPoint(picture.Max);
         bool intoHolder = thing.Container() is { } holder && holder.Layer<KivoHolderDecorator>() is not null
             && Reach(holder) is { } under && under.X <= letGoWorld.X && letGoWorld.X <= under.Max.X && under.Y <= letGoWorld.Y;
         if (!intoHolder && rest.Y > letGo.Y + LandingSlack)

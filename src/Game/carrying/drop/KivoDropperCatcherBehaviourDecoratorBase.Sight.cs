@@ -37,11 +37,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         (Vector2 best, float least) = (landing, float.MaxValue);
         for (Vector2 place = landing; DropperHolderArea.Contains(place) || place == landing; place.Y -= SightStep)
         {
-            float hidden = HiddenAt(place);
-            if (hidden <= MostHidden)
-                return (place, hidden);
-            if (hidden < least)
-                (best, least) = (place, hidden);
+            if (IsSeenAt(place))
+                return (best, least);
         }
         // Where it would be hidden even at the front, it moves aside, by no more than half of itself, so that it still lies
         // under where it was let go.
@@ -51,16 +48,20 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         {
             foreach (Vector2 place in (Vector2[])[front + new Vector2(aside, 0), front - new Vector2(aside, 0)])
             {
-                if (!DropperHolderArea.Contains(place))
-                    continue;
-                float hidden = HiddenAt(place);
-                if (hidden <= MostHidden)
-                    return (place, hidden);
-                if (hidden < least)
-                    (best, least) = (place, hidden);
+                if (DropperHolderArea.Contains(place) && IsSeenAt(place))
+                    return (best, least);
             }
         }
         return (best, least);
+
+        // Keeps the place where least is hidden so far, and tells whether the thing can be seen there.
+        bool IsSeenAt(Vector2 place)
+        {
+            float hidden = HiddenAt(place);
+            if (hidden < least)
+                (best, least) = (place, hidden);
+            return hidden <= MostHidden;
+        }
 
         float HiddenAt(Vector2 place)
         {

@@ -181,9 +181,11 @@ public abstract class AbsKivoScene : IKivoScene
     /// that the room orders. One who is carried keeps what they hold on themselves, above the room.
     /// </summary>
     IEnumerable<IKivoUnit> HeldInHands(List<IKivoUnit> units) => KivoHolderRoleNew.AllRoles
-        .Where(role => role.UnitInScene == this && units.Contains(Topmost(role)))
-        .OrderBy(role => units.IndexOf(Topmost(role))).ThenBy(role => role.RenderOrder.OrderMin)
-        .SelectMany(role => role.InHands);
+        .Where(role => role.UnitInScene == this)
+        .Select(role => (role, place: units.IndexOf(Topmost(role))))
+        .Where(held => held.place >= 0)
+        .OrderBy(held => held.place).ThenBy(held => held.role.RenderOrder.OrderMin)
+        .SelectMany(held => held.role.InHands);
 
     /// <summary>The outermost layer of the outermost container of a unit: what the room orders it with.</summary>
     static IKivoUnit Topmost(IKivoUnit unit)
