@@ -173,4 +173,29 @@ public class CarryingTests
         Vector2 over = game.Unit(seat).Root.Position.XY() + new Vector2(aside, 80) / Sprite.PixelsPerUnit;
         Assert.Null(game.LetGoAt(game.Unit(thing), KivoInteractManager.Instance.KivoCam.WorldToScreenPoint(over)));
     }
+
+    /// <summary>
+    /// A teapot tips over to pour while it is carried, and is drawn larger; where it comes down is judged by the shape it will
+    /// have at rest there, as it lay before it was lifted.
+    /// </summary>
+    [GameFact]
+    public void ATippedPotIsJudgedByItsShapeAtRest()
+    {
+        using var game = Playthrough.InRoom(Room.DiningRoom);
+        IKivoUnit teapot = game.Unit("teapot");
+        HashSet<(int, int)> atRest = Cells(teapot, KivoDropperCatcherBehaviourDecoratorBase.DrawnPoints(teapot));
+        Finger finger = game.PickUp(teapot);
+        game.Carry(finger, Spot.At(1900, 600));
+        finger.Hold(1);
+
+        Assert.NotEqual(atRest, Cells(teapot, KivoDropperCatcherBehaviourDecoratorBase.DrawnPoints(teapot)));
+        Assert.Equal(atRest, Cells(teapot, KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(teapot)));
+        finger.Lift();
+        game.Wait(seconds: 1);
+        Assert.Null(teapot.Layer<KivoDraggerDecorator>()!.ShapeAtRest);
+
+        // Each point, around the pot's drop point, to the nearest few hundredths of a unit.
+        static HashSet<(int, int)> Cells(IKivoUnit thing, List<Vector2> points) =>
+            [.. points.Select(point => (point - thing.TrsDropRoot.Position.XY()) * 50).Select(at => ((int)MathF.Round(at.X), (int)MathF.Round(at.Y)))];
+    }
 }

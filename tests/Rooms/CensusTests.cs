@@ -15,12 +15,6 @@ public sealed class CensusTests
     /// <summary>Where things are let go: fractions of the screen from its bottom left, in front of the walls.</summary>
     static readonly Vector2[] LetGoPoints = [new(0.5f, 1 / 3f), new(0.3f, 0.45f), new(0.7f, 0.4f), new(0.4f, 0.6f), new(0.6f, 0.3f)];
 
-    /// <summary>What seats push off that still comes to rest out of sight, with what hides it, until it is mended.</summary>
-    static readonly (Room Room, string Seat, string Why)[] PushedOffStillWrong =
-    [
-        (Room.PetHouse, "cat-chair", "the rope toy comes to rest on the floor behind the stump table"),
-    ];
-
     /// <summary>How far, in sizes of its picture, a thing is let go below or beside the spot that it rested on.</summary>
     const float WellAway = 2;
 
@@ -233,13 +227,11 @@ public sealed class CensusTests
             string what = $"{Playthrough.Name(second)} put on {Playthrough.Name(seat)} after {Playthrough.Name(first)}";
             if (second.Container()?.UnitIndex != seat.UnitIndex)
                 continue;
-            if (Array.Exists(PushedOffStillWrong, wrong => wrong.Room == room && wrong.Seat == Playthrough.Name(seat)))
-                continue;
             if (first.Container()?.UnitIndex == seat.UnitIndex)
                 faults.Add($"{what}: both are on it");
             else if ((Shown(game, first), Shown(game, second)) is var (pushed, pushing)
                 && (pushed < Playthrough.LeastShownAtRest || pushing < Playthrough.LeastShownAtRest))
-                faults.Add($"{what}: {pushed:P0} of the one pushed off shows, {pushing:P0} of the other");
+                faults.Add($"{what}: {pushed:P0} of the one pushed off shows, hidden by {Playthrough.Hiders(first)}; {pushing:P0} of the other");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {seats.Count} seats in the {room}:\n{string.Join("\n", faults)}");
     }

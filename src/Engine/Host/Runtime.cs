@@ -46,6 +46,12 @@ public static class Runtime
     /// </summary>
     public static DrawList ShownFrame() => Frames.ShownAt >= Time.FrameCount - 1 ? Frames.Shown : Frames.Build();
 
+    /// <summary>
+    /// What the screen would show of a node and all below it, where they are now, alone, and the camera that draws them; null
+    /// if none does. The list is reused by the next call.
+    /// </summary>
+    public static (DrawList Drawing, Camera Camera)? DrawAlone(Node node) => Frames.Build(node);
+
     /// <summary>Has the platform draw an area of a frame into a new texture.</summary>
     internal static Texture Capture(DrawList frame, Rect area) =>
         new((int)area.Width, (int)area.Height, Platform.Capture(frame, area));

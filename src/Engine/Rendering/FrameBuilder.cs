@@ -5,7 +5,7 @@ namespace Kivo.Engine;
 /// <summary>Walks the world once for each camera and lists what it sees in drawing order.</summary>
 sealed class FrameBuilder
 {
-    readonly DrawList shown = new(), captured = new();
+    readonly DrawList shown = new(), captured = new(), alone = new();
     readonly List<Entry> entries = [];
     DrawList list;
     int cullingMask;
@@ -39,6 +39,24 @@ sealed class FrameBuilder
         DrawView(camera, camera.WorldToScreen * Matrix3x2.CreateTranslation(area.Center - camera.WorldToScreenPoint(aim)), area);
         list.Finish();
         return list;
+    }
+
+    /// <summary>
+    /// What the camera in front that sees a node shows of it and all below it, as they are now and as if nothing else were
+    /// there: the frame last shown may have drawn them elsewhere. Null if no camera sees it.
+    /// </summary>
+    public (DrawList Drawing, Camera Camera)? Build(Node node)
+    {
+        Camera? camera = Camera.Live.Where(camera => Layers.Includes(camera.CullingMask, node.Layer)).MaxBy(camera => camera.Depth);
+        if (camera is null)
+            return null;
+        list = alone;
+        list.Clear();
+        cullingMask = camera.CullingMask;
+        Collect(node, 1, null);
+        DrawSorted(0, new Pen(list, camera.WorldToScreen, camera.PixelRect, Color.White));
+        list.Finish();
+        return (list, camera);
     }
 
     void DrawView(Camera camera, Matrix3x2 worldToScreen, Rect area)

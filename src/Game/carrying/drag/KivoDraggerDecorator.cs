@@ -27,6 +27,9 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
 
     Tween? scaleTweener;
 
+    /// <summary>Where the unit was solid around its drop point, in world units, as it lay before this carry.</summary>
+    List<Vector2>? shapeAtRest;
+
     /// <summary>How long the finger has carried the unit in the band at a side of the screen.</summary>
     float secondsAtEdge;
 
@@ -43,6 +46,12 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
 
     /// <summary>Whether the unit is lifted.</summary>
     public bool IsCarried { get; private set; }
+
+    /// <summary>
+    /// While the unit is carried, and until it has shrunk back once put down, where it was solid around its drop point as it
+    /// lay before it was lifted: what it will look like at rest. Null at rest.
+    /// </summary>
+    public IReadOnlyList<Vector2>? ShapeAtRest => IsCarried || scaleTweener is { IsActive: true } ? shapeAtRest : null;
 
     /// <summary>How far the unit hung from the finger at the last move, in world units.</summary>
     public Vector3 HeldOffset { get; private set; }
@@ -84,6 +93,13 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
         this.Outermost().ReOrder(OnBeginDragRenderOrder(), true);
         LoadUnitBaseData();
+        // A villager or an animal may be lifted out of the role bar, drawn over the room; it bends but does not change shape.
+        if (!IsCarried)
+        {
+            Vector2 feet = TrsDropRoot.Position.XY();
+            shapeAtRest = this.IsFigure() ? null
+                : [.. KivoDropperCatcherBehaviourDecoratorBase.DrawnPoints(this).Select(point => point - feet)];
+        }
         scaleTweener?.Kill();
         scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
         ViewLayers.SetMasking(Root, MaskInteraction.None);

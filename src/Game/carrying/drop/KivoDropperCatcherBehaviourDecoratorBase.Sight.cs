@@ -73,24 +73,37 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     }
 
     /// <summary>
-    /// World points spread over a thing's drawing where it is solid, as it will be at rest, around its drop point: a thing that
-    /// is carried is drawn a little larger.
+    /// World points spread over a thing's drawing where it is solid, as it will be at rest, around its drop point. A thing
+    /// that is being carried or put down is looked at as it lay before it was lifted: carried, it is drawn larger, and a pot
+    /// tips to pour.
     /// </summary>
     public static List<Vector2> SolidPoints(IKivoUnit thing)
     {
-        Camera camera = KivoInteractManager.Instance.KivoCam;
+        Vector2 feet = thing.TrsDropRoot.Position.XY();
+        return thing.Layer<KivoDraggerDecorator>()?.ShapeAtRest is { } shape
+            ? [.. shape.Select(offset => feet + offset)]
+            : DrawnPoints(thing);
+    }
+
+    /// <summary>
+    /// The same, as the thing is drawn now, brought to its size at rest around its drop point. Off the screen it is solid
+    /// nowhere.
+    /// </summary>
+    public static List<Vector2> DrawnPoints(IKivoUnit thing)
+    {
         Vector2 feet = thing.TrsDropRoot.Position.XY();
         float shrink = thing.Root.LocalScale.X == 0 ? 1 : thing.DefaultScale.X / thing.Root.LocalScale.X;
         List<Vector2> points = [];
-        if (KivoUnits.PictureOf(thing.Root) is not { } picture)
+        // Drawn where it is now: the screen may show it where it was, as one just pushed off a seat. One lifted out of the role
+        // bar is drawn by the bar's camera.
+        if (KivoUnits.PictureOf(thing.Root) is not { } picture || Runtime.DrawAlone(thing.Root) is not var (drawing, camera))
             return points;
-        DrawList frame = Runtime.ShownFrame();
         for (int row = 0; row < SightGrid; row++)
         {
             for (int column = 0; column < SightGrid; column++)
             {
                 Vector2 world = picture.Min + picture.Size * new Vector2((column + 0.5f) / SightGrid, (row + 0.5f) / SightGrid);
-                if (IsDrawnAt(frame, camera.WorldToScreenPoint(world), renderer => renderer.Node.IsWithin(thing.Root)))
+                if (drawing.SolidAt(camera.WorldToScreenPoint(world)).Any())
                     points.Add(feet + (world - feet) * shrink);
             }
         }
