@@ -97,6 +97,36 @@ public sealed class HeldTests
         Assert.True(game.ShownShare(witchHat) > 0.9f, $"only {game.ShownShare(witchHat):P0} of the witch's hat shows");
     }
 
+    /// <summary>
+    /// A villager who is carried is drawn above the room and its bar, with what she holds. What a second finger takes out of
+    /// her hand and lets go in the room is drawn among the room's things again, behind what stands in front of it.
+    /// </summary>
+    [GameFact]
+    public void WhatASecondFingerTakesFromACarriedVillagersHandIsDrawnInTheRoomWhereItIsLetGo()
+    {
+        using var game = Playthrough.InRoom(Room.DrawingRoom);
+        game.Give("candlestick", game.Hand("luna"));
+        game.Wait(seconds: 1);
+        IKivoUnit luna = game.Unit("luna"), candlestick = game.Unit("candlestick");
+        Assert.Equal("luna", game.PlaceOf("candlestick"));
+
+        Finger carrying = game.PickUp(luna);
+        Assert.Same(luna, game.CarriedBy(carrying));
+        carrying.MoveBy(new Vector2(0, 40));
+        Finger taking = game.PickUp(candlestick, finger: 1);
+        Assert.Same(candlestick, game.CarriedBy(taking));
+        Vector2 aside = (new Vector2(0.25f, 0.3f) * Screen.Size - Screen.Size / 2) / Sprite.PixelsPerUnit;
+        game.Carry(taking, new Spot(KivoInteractManager.Instance.KivoCam.Node, aside) { ForPicture = true }).Lift();
+        game.Wait(seconds: 1.5f);
+        carrying.Lift();
+        game.Wait(seconds: 1.5f);
+
+        Assert.NotEqual("luna", game.PlaceOf("candlestick"));
+        Assert.All(candlestick.Root.GetComponentsInChildren<Renderer>(), part =>
+            Assert.Equal((AbsKivoView.KivoObjLayer, SortingLayers.Default), (part.Node.Layer, part.SortingLayer)));
+        Assert.True(game.ShownShare(candlestick) > Playthrough.LeastShownAtRest);
+    }
+
     /// <summary>Gives each thing to each hand of a figure, looks at it there and takes it back; tells how many were taken.</summary>
     static int GiveAll(Playthrough game, IKivoUnit figure, IKivoUnit[] things, List<string> faults, string where)
     {

@@ -57,6 +57,7 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
     {
         if (Attach(placer, shapeId) is not { } holdRoot)
             return null;
+        ViewLayers.ShowWith(placer.Root, Root);
         if (shapeId == HoldArea.Point)
             SetPointTypeHolderPlacerPos(placer, holdRoot);
         EGameEvent.PLACER_SET_ON_HOLDER_SUCCESS.Send(placer.UnitIndex, UnitIndex);

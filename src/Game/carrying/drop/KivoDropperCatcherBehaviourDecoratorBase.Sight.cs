@@ -6,8 +6,11 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// <summary>How far, in world units, a landing place moves forward each time that it is tried.</summary>
     const float SightStep = 0.1f;
 
-    /// <summary>How many points across and up a thing's drawing is looked at.</summary>
-    const int SightGrid = 7;
+    /// <summary>The distance, in pixels of the screen, between the points of a thing's drawing that are looked at.</summary>
+    const float LookSpacing = 8;
+
+    /// <summary>The most points across or up a thing's drawing that are looked at.</summary>
+    const int MostLooks = 24;
 
     /// <summary>The share of a thing's picture that may lie behind others where it lands.</summary>
     public const float MostHidden = 0.4f;
@@ -98,16 +101,20 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         // bar is drawn by the bar's camera.
         if (KivoUnits.PictureOf(thing.Root) is not { } picture || Runtime.DrawAlone(thing.Root) is not var (drawing, camera))
             return points;
-        for (int row = 0; row < SightGrid; row++)
+        Vector2 pixels = Vector2.Abs(camera.WorldToScreenPoint(picture.Max) - camera.WorldToScreenPoint(picture.Min));
+        int columns = Looks(pixels.X), rows = Looks(pixels.Y);
+        for (int row = 0; row < rows; row++)
         {
-            for (int column = 0; column < SightGrid; column++)
+            for (int column = 0; column < columns; column++)
             {
-                Vector2 world = picture.Min + picture.Size * new Vector2((column + 0.5f) / SightGrid, (row + 0.5f) / SightGrid);
+                Vector2 world = picture.Min + picture.Size * new Vector2((column + 0.5f) / columns, (row + 0.5f) / rows);
                 if (drawing.SolidAt(camera.WorldToScreenPoint(world)).Any())
                     points.Add(feet + (world - feet) * shrink);
             }
         }
         return points;
+
+        static int Looks(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels / LookSpacing), 1, MostLooks);
     }
 
     /// <summary>
@@ -124,10 +131,21 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     {
         if (points.Count == 0 || hiders.Count == 0)
             return 0;
-        DrawList frame = Runtime.ShownFrame();
         Camera camera = KivoInteractManager.Instance.KivoCam;
-        int hidden = points.Count(point => IsDrawnAt(frame, camera.WorldToScreenPoint(point),
-            renderer => hiders.Exists(renderer.Node.IsWithin)));
+        Vector2[] screen = [.. points.Select(camera.WorldToScreenPoint)];
+        Rect around = Rect.Enclosing(screen);
+        around = Rect.Between(around.Min - Vector2.One, around.Max + Vector2.One);
+        // Only the few drawings of the hiders that lie over the points are looked at, once.
+        DrawList frame = Runtime.ShownFrame();
+        ReadOnlySpan<Quad> quads = frame.Quads;
+        ReadOnlySpan<Renderer?> sources = frame.Sources;
+        List<Quad> over = [];
+        for (int i = 0; i < quads.Length; i++)
+        {
+            if (sources[i] is { } source && quads[i].Bounds.Overlaps(around) && hiders.Exists(source.Node.IsWithin))
+                over.Add(quads[i]);
+        }
+        int hidden = over.Count == 0 ? 0 : screen.Count(point => over.Exists(quad => quad.AlphaAt(point) >= DrawList.SolidAlpha));
         return (float)hidden / points.Count;
     }
 
@@ -155,8 +173,6 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             }
         }
     }
-
-    static bool IsDrawnAt(DrawList frame, Vector2 screen, Func<Renderer, bool> of) => frame.SolidAt(screen).Any(of);
 
     /// <summary>
     /// Whether a unit is drawn in front of a thing that rests on this surface with its sort point at a height: one on the same

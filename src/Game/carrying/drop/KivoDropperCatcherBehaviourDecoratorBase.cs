@@ -69,6 +69,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
         dropper.LeaveCatcher();
         dropper.SetCatcher(this);
         dropper.Root.SetParent(DropperHolderArea.Node);
+        ViewLayers.ShowWith(dropper.Root, Root);
         ContainedUnits[dropper.UnitIndex] = dropper.Outermost();
         if (ifOrder)
             ReorderScene();

@@ -12,6 +12,18 @@ public static class ViewLayers
         SetMasking(root, MaskInteraction.None);
     }
 
+    /// <summary>
+    /// Shows what has come to rest on or in a unit where that unit is shown: a thing taken out of the hand of a villager who
+    /// is being carried above the bar, and let go in the room, is among the room's things again.
+    /// </summary>
+    public static void ShowWith(Node root, Node holder)
+    {
+        if (holder.Layer == KivoRoleItem.UILayer)
+            ShowInInterface(root);
+        else if (root.Layer == KivoRoleItem.UILayer)
+            ShowInRoom(root);
+    }
+
     public static void SetMasking(Node root, MaskInteraction interaction)
     {
         foreach (SpriteRenderer sprite in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
