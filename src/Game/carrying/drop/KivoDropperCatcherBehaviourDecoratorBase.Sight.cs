@@ -43,15 +43,20 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             if (IsSeenAt(place))
                 return (best, least);
         }
+        // The steps may stop short of the front edge itself, where what stands is drawn in front of all that is behind it.
+        if (FrontAt(landing.X) is { } edge && edge.Y < landing.Y && IsSeenAt(edge))
+            return (best, least);
         // Where it would be hidden even at the front, it moves aside, by no more than half of itself, so that it still lies
-        // under where it was let go.
+        // under where it was let go: as far forward as it went, or at the front edge there.
         float half = solid.Count == 0 ? 0 : (solid.Max(point => point.X) - solid.Min(point => point.X)) / 2;
-        Vector2 front = best;
+        Vector2 forward = best;
         for (float aside = SightStep; aside <= half; aside += SightStep)
         {
-            foreach (Vector2 place in (Vector2[])[front + new Vector2(aside, 0), front - new Vector2(aside, 0)])
+            foreach (float x in (float[])[forward.X + aside, forward.X - aside])
             {
-                if (DropperHolderArea.Contains(place) && IsSeenAt(place))
+                if (forward with { X = x } is var place && DropperHolderArea.Contains(place) && IsSeenAt(place))
+                    return (best, least);
+                if (FrontAt(x) is { } front && front.Y < place.Y && front.Y <= landing.Y && IsSeenAt(front))
                     return (best, least);
             }
         }
@@ -73,6 +78,14 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
             return MathF.Min(1, HiddenShare(there, hiders) + HiddenShare(there, ownFront));
         }
+    }
+
+    /// <summary>The lowest point of the surface's outline at some x, its front edge there; null if the surface does not reach it.</summary>
+    Vector2? FrontAt(float x)
+    {
+        Vector2[] corners = Outline();
+        Vector2 probe = new(x, DropperHolderArea.Bounds.Center.Y);
+        return KivoInteractUtils.CrossingsAt(probe, [.. corners, corners[0]]).Select(point => (Vector2?)point).MinBy(point => point!.Value.Y);
     }
 
     /// <summary>
