@@ -15,6 +15,11 @@ public sealed class CensusTests
     /// <summary>Where things are let go: fractions of the screen from its bottom left, in front of the walls.</summary>
     static readonly Vector2[] LetGoPoints = [new(0.5f, 1 / 3f), new(0.3f, 0.45f), new(0.7f, 0.4f), new(0.4f, 0.6f), new(0.6f, 0.3f)];
 
+    /// <summary>Where things are let go one after another, low in the room, and how many at each.</summary>
+    static readonly Vector2[] PiledPlaces = [new(0.3f, 0.2f), new(0.55f, 0.15f), new(0.75f, 0.25f)];
+
+    const int Piled = 8;
+
     /// <summary>How far, in sizes of its picture, a thing is let go below or beside the spot that it rested on.</summary>
     const float WellAway = 2;
 
@@ -140,6 +145,26 @@ public sealed class CensusTests
             .Where(landing => landing.Fault is not null)
             .Select(landing => $"{Playthrough.Name(landing.Thing)} {landing.Fault}")];
         Assert.True(faults.Length == 0, $"{faults.Length} of {landings.Count} things let go in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>
+    /// Things let go one after another at one place low in the room, over the front of the floor, pile up there: each comes
+    /// to rest in sight, in front of those that came before or beside them, and is lifted by a press.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void ThingsLetGoOneAfterAnotherAtOnePlaceNearTheFrontEachRestInSight(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<string> faults = [];
+        int letGo = 0;
+        for (int i = 0; i < things.Count && i < PiledPlaces.Length * Piled; i++, letGo++)
+        {
+            if (game.LetGoAt(things[i], PiledPlaces[i / Piled] * Screen.Size) is { } fault)
+                faults.Add($"{Playthrough.Name(things[i])} {fault}");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {letGo} things piled in the {room}:\n{string.Join("\n", faults)}");
     }
 
     [GameTheory]
