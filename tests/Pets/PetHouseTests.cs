@@ -5,6 +5,8 @@ namespace Kivo.Tests.Pets;
 
 public class PetHouseTests
 {
+    static KivoInteractManager Manager => KivoInteractManager.Instance;
+
     static readonly string[] Nook =
         ["top-nook-shelf", "nook-shelf", "star-bed", "heart-bed", "night-lights", "shampoo", "duckling"];
 
@@ -112,6 +114,29 @@ public class PetHouseTests
 
         bool IsShown(string name) => game.Unit(name).Root.ActiveInHierarchy;
         void AssertNook(bool shown) => Assert.All(Nook, name => Assert.Equal(shown, IsShown(name)));
+    }
+
+    /// <summary>
+    /// A bed takes what is let go into it only where it will be seen there: with Bo standing before it, the comb comes down
+    /// in front of him instead.
+    /// </summary>
+    [GameFact]
+    public void ABedTakesNothingWhereAVillagerStandingBeforeItWouldHideIt()
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        game.Tap("curtain");
+        game.Tap("curtain");
+        game.Wait(seconds: 2);
+        IKivoUnit bed = game.Unit("heart-bed");
+        game.Drag("duckling", onto: Spot.At(2100, 1000));
+        game.Drag("Bo", onto: Spot.At(2710, 966));
+        game.Wait(seconds: 1.5f);
+        game.BringIntoView(Playthrough.Drawn(bed));
+        Vector2 over = Manager.KivoCam.WorldToScreenPoint(Playthrough.PictureOf(bed.Root).Center);
+        Assert.True(game.ShownShare(game.Unit("Bo")) > 0.9f, $"{game.ShownShare(game.Unit("Bo")):P0} of Bo shows on {game.PlaceOf("Bo")}");
+
+        Assert.Null(game.LetGoAt(game.Unit("comb"), over + new Vector2(0, 30)));
+        Assert.NotEqual("heart-bed", game.PlaceOf("comb"));
     }
 
     [GameFact]

@@ -41,9 +41,12 @@ sealed class FrameBuilder
         return list;
     }
 
+    /// <summary>The area of the screen, and all around it, in which a node drawn alone is drawn.</summary>
+    static readonly Rect Everywhere = Rect.Between(new Vector2(-1e6f), new Vector2(1e6f));
+
     /// <summary>
     /// What the camera in front that sees a node shows of it and all below it, as they are now and as if nothing else were
-    /// there: the frame last shown may have drawn them elsewhere. Null if no camera sees it.
+    /// there, on the screen or off it: the frame last shown may have drawn them elsewhere. Null if no camera sees it.
     /// </summary>
     public (DrawList Drawing, Camera Camera)? Build(Node node)
     {
@@ -54,7 +57,7 @@ sealed class FrameBuilder
         list.Clear();
         cullingMask = camera.CullingMask;
         Collect(node, 1, null);
-        DrawSorted(0, new Pen(list, camera.WorldToScreen, camera.PixelRect, Color.White));
+        DrawSorted(0, new Pen(list, camera.WorldToScreen, Everywhere, Color.White));
         list.Finish();
         return (list, camera);
     }

@@ -64,6 +64,9 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
         return holdRoot;
     }
 
+    /// <summary>Where a unit let go into the holder with some hit comes to rest, its drop point: where it is, unless the holder moves it.</summary>
+    public virtual Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) => placer.TrsDropRoot.Position.XY();
+
     public virtual void RemovePlacer(KivoPlacerDecoratorBase placer) => ContainedUnits.Remove(placer.UnitIndex);
 
     public override void ReOrder(int baseOrder, bool ifSaveOrder) =>

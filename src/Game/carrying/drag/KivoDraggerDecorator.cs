@@ -93,16 +93,17 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
         EGameEvent.START_MOVE_DRAGGER.Send(UnitIndex);
         this.Outermost().ReOrder(OnBeginDragRenderOrder(), true);
         LoadUnitBaseData();
-        // A villager or an animal may be lifted out of the role bar, drawn over the room; it bends but does not change shape.
+        scaleTweener?.Kill();
+        scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
+        ViewLayers.SetMasking(Root, MaskInteraction.None);
+        // Whole, as it will be once it is out of a basket or a jar. A villager or an animal may be lifted out of the role bar,
+        // drawn over the room; it bends but does not change shape.
         if (!IsCarried)
         {
             Vector2 feet = TrsDropRoot.Position.XY();
             shapeAtRest = this.IsFigure() ? null
                 : [.. KivoDropperCatcherBehaviourDecoratorBase.DrawnPoints(this).Select(point => point - feet)];
         }
-        scaleTweener?.Kill();
-        scaleTweener = Root.TweenScale(ScaledBy(GameConfig.DRAG_UNIT_SCALE_RATIO), GameConfig.DRAG_UNIT_SCALE_DURATION);
-        ViewLayers.SetMasking(Root, MaskInteraction.None);
         secondsAtEdge = 0;
         if (IsCarried)
             return;

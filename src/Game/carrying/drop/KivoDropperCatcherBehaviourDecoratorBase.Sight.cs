@@ -102,8 +102,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     }
 
     /// <summary>
-    /// The same, as the thing is drawn now, brought to its size at rest around its drop point. Off the screen it is solid
-    /// nowhere.
+    /// The same, as the thing is drawn now, brought to its size at rest around its drop point: on the screen or off it.
     /// </summary>
     public static List<Vector2> DrawnPoints(IKivoUnit thing)
     {

@@ -200,6 +200,15 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         return holder.IsHiddenAt(this, seat.MoveOnto(this, point).XY());
     }
 
+    /// <summary>
+    /// Whether a unit would be mostly hidden, where it comes to rest, in a bed, a basket or any other holder that is not a surface
+    /// and takes it where it is, by what is drawn in front of that holder: a thing in a pet's bed behind a villager who stands
+    /// before it. What a villager or a pet holds or wears is drawn in front.
+    /// </summary>
+    bool IsHiddenIn(KivoHolderDecorator holder, int holdId, RaycastHit hit, (Vector2, float)? sight) =>
+        holdId == HoldArea.Polygon && sight is null && !holder.IsFigure()
+        && holder.IsHiddenAt(this, holder.RestOf(this, hit) - TrsDropRoot.Position.XY());
+
     /// <summary>The holder to which a hit belongs.</summary>
     protected virtual KivoHolderDecorator? GetHolderFilterCondition(RaycastHit hit) =>
         KivoHolderDecorator.AllHolders.Find(holder => holder.GetHolderFilterCondition(hit));
@@ -214,7 +223,8 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         (Vector2 Place, float Hidden)? sight = holdId == HoldArea.Polygon && IsLetGo
             ? holder.Layer<KivoDropperCatcherBehaviourDecoratorBase>()?.Sight(this.Outermost(), TrsDropRoot.Position.XY())
             : null;
-        if (sight?.Hidden > KivoDropperCatcherBehaviourDecoratorBase.MostHiddenOf(this) || IsLetGo && IsHiddenAtPoint(holder, holdId))
+        if (sight?.Hidden > KivoDropperCatcherBehaviourDecoratorBase.MostHiddenOf(this) || IsLetGo && IsHiddenAtPoint(holder, holdId)
+            || IsLetGo && IsHiddenIn(holder, holdId, hit, sight))
             return false;
         holder.SetPlacerOnHolder(hit, this, holdId, true);
         if (sight is var (place, _) && place != TrsDropRoot.Position.XY())

@@ -44,6 +44,9 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
         return holdRoot;
     }
 
+    public override Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) =>
+        FallsIn(hit, placer) ? LandingOf(placer) : base.RestOf(placer, hit);
+
     /// <summary>Whether a unit falls to the bottom, as one does that is let go over the opening, or stays where it is.</summary>
     protected virtual bool FallsIn(RaycastHit hit, KivoPlacerDecoratorBase placer) => hit.Collider == dropAreaCollider;
 
