@@ -48,8 +48,7 @@ public static class Runtime
 
     /// <summary>
     /// What the screen would show of a node and all below it, where they are now, alone and off the screen too, and the camera
-    /// that draws them; null
-    /// if none does. The list is reused by the next call.
+    /// that draws them; null if none does. The list is reused by the next call.
     /// </summary>
     public static (DrawList Drawing, Camera Camera)? DrawAlone(Node node) => Frames.Build(node);
 

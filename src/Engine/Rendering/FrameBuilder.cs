@@ -5,6 +5,9 @@ namespace Kivo.Engine;
 /// <summary>Walks the world once for each camera and lists what it sees in drawing order.</summary>
 sealed class FrameBuilder
 {
+    /// <summary>The area of the screen, and all around it, in which a node drawn alone is drawn.</summary>
+    static readonly Rect Everywhere = Rect.Between(new Vector2(-1e6f), new Vector2(1e6f));
+
     readonly DrawList shown = new(), captured = new(), alone = new();
     readonly List<Entry> entries = [];
     DrawList list;
@@ -40,9 +43,6 @@ sealed class FrameBuilder
         list.Finish();
         return list;
     }
-
-    /// <summary>The area of the screen, and all around it, in which a node drawn alone is drawn.</summary>
-    static readonly Rect Everywhere = Rect.Between(new Vector2(-1e6f), new Vector2(1e6f));
 
     /// <summary>
     /// What the camera in front that sees a node shows of it and all below it, as they are now and as if nothing else were

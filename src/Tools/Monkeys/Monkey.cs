@@ -113,10 +113,17 @@ public sealed class Monkey
         if (things.Count == 0)
             return;
         IKivoUnit pressed = things[random.Next(things.Count)];
+        Room? room = game.CurrentRoom;
         if (game.PressMiddle(pressed) is (var lifted, var at) && lifted != pressed)
         {
             throw new PlaythroughException(
                 $"a press on {Playthrough.Name(pressed)} at ({at.X:0}, {at.Y:0}) lifts {Playthrough.Name(lifted)}; {Playthrough.SeenAt(at)}");
+        }
+        // A villager put down again on a door goes through it, and the child with them.
+        if (game.CurrentRoom != room || !IsFree())
+        {
+            CalmDown();
+            return;
         }
         IKivoUnit let = things[random.Next(things.Count)];
         var point = new Vector2(float.Lerp(0.3f, 0.7f, random.NextSingle()), float.Lerp(0.3f, 0.6f, random.NextSingle()));
