@@ -91,7 +91,7 @@ public sealed class CensusTests
         using var game = Playthrough.InRoom(room);
         List<string> faults = [];
         int presses = 0;
-        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<IKivoUnit> things = CarriedThings();
         List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
             .Where(unit => unit.Layer<IKivoHolder>() is not (null or KivoHolderScenePortal) && unit.Root.ActiveInHierarchy)
             .OrderBy(unit => unit.Root.Position.X)];
@@ -156,7 +156,7 @@ public sealed class CensusTests
     public void ThingsLetGoOneAfterAnotherAtOnePlaceNearTheFrontEachRestInSight(Room room)
     {
         using var game = Playthrough.InRoom(room);
-        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<IKivoUnit> things = CarriedThings();
         List<string> faults = [];
         int letGo = 0;
         for (int i = 0; i < things.Count && i < PiledPlaces.Length * Piled; i++, letGo++)
@@ -262,10 +262,13 @@ public sealed class CensusTests
     }
 
 
+    /// <summary>The loose things of the room on show that are carried, not villagers or pets.</summary>
+    static List<IKivoUnit> CarriedThings() => Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+
     /// <summary>Lets every thing of the room that is not a figure go in the open, one after another, with what is wrong with where each rests.</summary>
     static List<(IKivoUnit Thing, string? Fault)> LetGoInTheOpen(Playthrough game)
     {
-        List<IKivoUnit> things = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<IKivoUnit> things = CarriedThings();
         return [.. things.Select((thing, i) => (thing, game.LetGoAt(thing, LetGoPoints[i % LetGoPoints.Length] * Screen.Size)))];
     }
 
@@ -275,7 +278,7 @@ public sealed class CensusTests
     /// </summary>
     static (IKivoUnit Thing, Vector2 Picture, Vector2 Root)? SpotAndThing(KivoHolderPointSlots holder)
     {
-        List<IKivoUnit> loose = Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
+        List<IKivoUnit> loose = CarriedThings();
         if (loose.Find(thing => thing.Container()?.UnitIndex == holder.UnitIndex) is { } held)
             return (held, held.PictureCentre(), held.Root.Position.XY());
         Node? free = holder.Root.Child("points").Children.FirstOrDefault(point =>

@@ -81,12 +81,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     }
 
     /// <summary>The lowest point of the surface's outline at some x, its front edge there; null if the surface does not reach it.</summary>
-    Vector2? FrontAt(float x)
-    {
-        Vector2[] corners = Outline();
-        Vector2 probe = new(x, DropperHolderArea.Bounds.Center.Y);
-        return KivoInteractUtils.CrossingsAt(probe, [.. corners, corners[0]]).Select(point => (Vector2?)point).MinBy(point => point!.Value.Y);
-    }
+    Vector2? FrontAt(float x) =>
+        Crossings(new Vector2(x, DropperHolderArea.Bounds.Center.Y)).Select(point => (Vector2?)point).MinBy(point => point!.Value.Y);
 
     /// <summary>
     /// World points spread over a thing's drawing where it is solid, as it will be at rest, around its drop point. A thing

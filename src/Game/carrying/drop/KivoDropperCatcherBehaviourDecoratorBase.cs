@@ -29,9 +29,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
     public Vector2 GetTheLatestPointByDropper(Vector3 position)
     {
         Vector2 from = position.XY();
-        Vector2[] corners = Outline();
-        Vector2[] crossings = [.. KivoInteractUtils.CrossingsAt(from, [.. corners, corners[0]])];
-        return (crossings.Length > 0 ? crossings : corners).MinBy(point => Vector2.Distance(point, from));
+        Vector2[] crossings = [.. Crossings(from)];
+        return (crossings.Length > 0 ? crossings : Outline()).MinBy(point => Vector2.Distance(point, from));
     }
 
     /// <summary>
@@ -43,9 +42,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
     {
         if (DropperHolderArea.Contains(feet))
             return feet;
-        Vector2[] corners = Outline();
         Vector2? landing = null;
-        foreach (Vector2 crossing in KivoInteractUtils.CrossingsAt(feet, [.. corners, corners[0]]))
+        foreach (Vector2 crossing in Crossings(feet))
         {
             if (crossing.Y <= feet.Y + LandingSlack && crossing.Y > (landing?.Y ?? float.NegativeInfinity))
                 landing = crossing;
@@ -56,6 +54,13 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase(IKivoUnit
     /// <summary>Where a dropper that falls onto this surface comes down: straight below it where it can, else the nearest point.</summary>
     public virtual Vector2 LandingOf(KivoDropperDecorator dropper) =>
         LandingBelow(dropper.TrsDropRoot.Position.XY()) ?? GetTheLatestPointByDropper(dropper.TrsDropRoot.Position);
+
+    /// <summary>Where the outline crosses the upright line through a point.</summary>
+    IEnumerable<Vector2> Crossings(Vector2 point)
+    {
+        Vector2[] corners = Outline();
+        return KivoInteractUtils.CrossingsAt(point, [.. corners, corners[0]]);
+    }
 
     Vector2[] Outline()
     {
