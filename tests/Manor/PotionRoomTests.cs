@@ -163,6 +163,38 @@ public class PotionRoomTests
         Assert.Equal(Vector3.One, game.Unit("pumpkin").Root.LocalScale);
     }
 
+    /// <summary>
+    /// A child puts a dewdrop just where the plant's diamonds come down, and feeds it again: the new diamond comes down beside
+    /// the dewdrop rather than over it, and both can be seen.
+    /// </summary>
+    [GameFact]
+    public void APlantsDiamondComesDownWhereItHidesNothingThatAChildPutThere()
+    {
+        using var game = Playthrough.InRoom(Room.PotionRoom);
+        Node room = KivoInteractManager.Instance.ShownScene.KivoScene;
+        game.Drag("pumpkin", onto: "snapping-plant");
+        game.Wait(seconds: 3);
+        IKivoUnit first = Assert.Single(Diamonds.SelectMany(game.Units));
+        (Vector2 picture, Vector2 feet) = (first.PictureCentre(), first.Root.Position.XY());
+        game.Give(first, new Spot(room, room.ToLocal(picture + new Vector2(4, 0))));
+        IKivoUnit dewdrop = game.Unit("dewdrop");
+        game.Give(dewdrop, new Spot(room, room.ToLocal(feet + dewdrop.PictureCentre() - dewdrop.Root.Position.XY())));
+        game.Wait(seconds: 1.5f);
+        Assert.Equal(("floor", feet.X), (dewdrop.Place(), dewdrop.Root.Position.X));
+
+        game.Drag("pumpkin", onto: "snapping-plant");
+        game.Wait(seconds: 3);
+
+        IKivoUnit second = Assert.Single(Diamonds.SelectMany(game.Units), diamond => diamond != first);
+        foreach (IKivoUnit thing in (IKivoUnit[])[dewdrop, second])
+        {
+            game.BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+            game.Step();
+            Assert.True(game.ShownShare(thing) >= 1 - KivoDropperCatcherBehaviourDecoratorBase.MostHidden,
+                $"{Playthrough.Name(thing)} {game.ShownShare(thing):P0} shows: {Playthrough.Hiders(thing)}");
+        }
+    }
+
     [GameFact]
     public void APlantFinishesItsMealWhileTheRoomIsLeftAndEatsAgainAfterwards()
     {

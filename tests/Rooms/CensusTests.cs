@@ -1,3 +1,4 @@
+using com.fernwick.apps.Events;
 using com.fernwick.apps.KivoInteract;
 
 namespace Kivo.Tests.Rooms;
@@ -165,6 +166,44 @@ public sealed class CensusTests
                 faults.Add($"{Playthrough.Name(things[i])} {fault}");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {letGo} things piled in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>
+    /// What the game lets fall by itself, as a plant spits out a diamond or a sewing machine a dress, comes down where it is
+    /// seen and where it hides nothing that lay there before: each thing of the room in turn is let fall from just above
+    /// another, and both are in sight once it has come to rest.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void WhatTheGameLetsFallOverAThingLeavesThatThingInSight(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<IKivoUnit> things = CarriedThings();
+        List<string> faults = [];
+        for (int i = 0; i < things.Count; i++)
+        {
+            (IKivoUnit thing, IKivoUnit under) = (things[i], things[(i + things.Count / 2) % things.Count]);
+            if (thing == under || Playthrough.IsPutAway(thing) || Playthrough.IsPutAway(under))
+                continue;
+            game.BringIntoView(new Spot(under.Root, under.Root.ToLocal(under.PictureCentre())));
+            game.Step();
+            if (game.TooLittleShows(under) is not null)
+                continue;
+            Rect over = Playthrough.PictureOf(under.Root);
+            EGameEvent.START_MOVE_DRAGGER.Send(thing.UnitIndex);
+            thing.Root.Position += (new Vector2(over.Center.X, over.Max.Y) - thing.PictureCentre()).WithZ();
+            EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(thing.UnitIndex);
+            game.Wait(seconds: 1.5f);
+            string what = $"{Playthrough.Name(thing)} let fall over {Playthrough.Name(under)}, on {Playthrough.Name(thing.Container())}";
+            foreach (IKivoUnit seen in (IKivoUnit[])[under, thing])
+            {
+                game.BringIntoView(new Spot(seen.Root, seen.Root.ToLocal(seen.PictureCentre())));
+                game.Step();
+                if (game.TooLittleShows(seen) is { } hidden)
+                    faults.Add($"{what}: of {Playthrough.Name(seen)} {hidden}");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults with {things.Count} things let fall in the {room}:\n{string.Join("\n", faults)}");
     }
 
     [GameTheory]

@@ -96,12 +96,20 @@ public sealed partial class Playthrough
         float aside = thing.IsFigure() ? KivoDropperCatcherBehaviourDecoratorBase.FurthestAside * Sprite.PixelsPerUnit : 0;
         if (!intoHolder && (letGo.X < left.X - aside || letGo.X > right.X + aside))
             return $"moved {rest.X - letGo.X:0} px across: {where}";
-        // A basket's front hides the lower part of what lies in it.
-        float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;
-        if (ShownShare(thing) is var share && share < least)
-            return $"{share:P0} shows, hidden by {Hiders(thing)}: {where}";
+        if (TooLittleShows(thing) is { } hidden)
+            return $"{hidden}: {where}";
         IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
         return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
+    }
+
+    /// <summary>
+    /// How much of a thing at rest shows on the screen, and what hides it, when that is too little; null when enough shows. A
+    /// basket's front hides the lower part of what lies in it.
+    /// </summary>
+    public string? TooLittleShows(IKivoUnit thing)
+    {
+        float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;
+        return ShownShare(thing) is var share && share < least ? $"{share:P0} shows, hidden by {Hiders(thing)}" : null;
     }
 
     /// <summary>
@@ -180,7 +188,7 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Whether a thing was used up or put away out of sight by what took it.</summary>
-    static bool IsPutAway(IKivoUnit thing) =>
+    public static bool IsPutAway(IKivoUnit thing) =>
         thing.ifDisposed || !thing.Root.ActiveInHierarchy || KivoUnits.PictureOf(thing.Root) is null;
 
     /// <summary>

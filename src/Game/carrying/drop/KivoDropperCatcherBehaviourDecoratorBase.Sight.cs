@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace com.fernwick.apps.KivoInteract;
 
 // Where on a surface a thing that comes down can still be seen: not behind what stands in front of it there.
@@ -20,13 +22,16 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     /// a thing is hidden by what is drawn in front of it: on the floor in front of a chair, not behind it; at the front, a
     /// little aside. The landing point itself if nothing hides the thing there, or if no place on the surface is better.
     /// </summary>
-    public Vector2 InSight(IKivoUnit thing, Vector2 landing) => Sight(thing, landing).Place;
+    public Vector2 InSight(IKivoUnit thing, Vector2 landing, bool letFall = false) => Sight(thing, landing, letFall).Place;
 
     /// <summary>
     /// The same, with the share of the thing that is hidden there. A villager or an animal steps aside instead, to where it
     /// is not hidden and hides none of the others of them.
+    /// A thing that the game lets fall by itself, rather than one that a child lets go, also leaves in sight what lay there
+    /// before it, and may move aside as far as a villager does for that; the share then given is the larger of its own and
+    /// that of what it hides.
     /// </summary>
-    public (Vector2 Place, float Hidden) Sight(IKivoUnit thing, Vector2 landing)
+    public (Vector2 Place, float Hidden) Sight(IKivoUnit thing, Vector2 landing, bool letFall = false)
     {
         // Where the room is not on the screen, as while it is being built, nothing can be seen to hide anything.
         if (!Manager.IsOnScreen(Scene))
@@ -37,46 +42,65 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         List<Vector2> solid = SolidPoints(thing);
         List<IKivoUnit> others = Touchables(thing);
         List<Node> ownFront = OwnFront();
-        (Vector2 best, float least) = (landing, float.MaxValue);
+        float half = solid.Count == 0 ? 0 : (solid.Max(point => point.X) - solid.Min(point => point.X)) / 2;
+        float reach = letFall ? MathF.Max(half, FurthestAside) : half;
+        List<Lying> lying = letFall ? LyingNear(thing, solid, feet, landing, reach) : [];
+        Silhouette? shape = lying.Count > 0 ? Silhouette.Of(thing, solid) : null;
+        (Vector2 Place, float Own, float Covered) best = (landing, float.MaxValue, float.MaxValue);
         for (Vector2 place = landing; DropperHolderArea.Contains(place) || place == landing; place.Y -= SightStep)
         {
             if (IsSeenAt(place))
-                return (best, least);
+                return Best();
         }
         // The steps may stop short of the front edge itself, where what stands is drawn in front of all that is behind it.
         if (FrontAt(landing.X) is { } edge && edge.Y < landing.Y && IsSeenAt(edge))
-            return (best, least);
+            return Best();
         // Where it would be hidden even at the front, it moves aside, by no more than half of itself, so that it still lies
-        // under where it was let go: as far forward as it went, or at the front edge there.
-        float half = solid.Count == 0 ? 0 : (solid.Max(point => point.X) - solid.Min(point => point.X)) / 2;
-        Vector2 forward = best;
-        for (float aside = SightStep; aside <= half; aside += SightStep)
+        // under where it was let go: as far forward as it went, or at the front edge there. What the game lets fall goes as
+        // far as it must, within a villager's step, and may also stay at the height where it came down.
+        Vector2 forward = best.Place;
+        float[] heights = letFall && forward.Y != landing.Y ? [forward.Y, landing.Y] : [forward.Y];
+        for (float aside = SightStep; aside <= reach; aside += SightStep)
         {
             foreach (float x in (float[])[forward.X + aside, forward.X - aside])
             {
-                if (forward with { X = x } is var place && DropperHolderArea.Contains(place) && IsSeenAt(place))
-                    return (best, least);
-                if (FrontAt(x) is { } front && front.Y < place.Y && front.Y <= landing.Y && IsSeenAt(front))
-                    return (best, least);
+                bool inside = false;
+                foreach (float y in heights)
+                {
+                    Vector2 place = new(x, y);
+                    inside |= DropperHolderArea.Contains(place);
+                    if (DropperHolderArea.Contains(place) && IsSeenAt(place))
+                        return Best();
+                }
+                // The front edge there, unless the place as far forward is already on it.
+                if (FrontAt(x) is { } front && (front.Y < forward.Y - SightStep / 2 || !inside) && front.Y <= landing.Y && IsSeenAt(front))
+                    return Best();
             }
         }
-        return (best, least);
+        return Best();
 
-        // Keeps the place where least is hidden so far, and tells whether the thing can be seen there.
+        (Vector2, float) Best() => (best.Place, MathF.Max(best.Own, best.Covered));
+
+        // Keeps the best place so far, and tells whether the thing can be seen there and hides nothing that must stay in
+        // sight. The best is one where the thing itself can be seen, and then where it hides least of the others.
         bool IsSeenAt(Vector2 place)
-        {
-            float hidden = HiddenAt(place);
-            if (hidden < least)
-                (best, least) = (place, hidden);
-            return hidden <= MostHidden;
-        }
-
-        float HiddenAt(Vector2 place)
         {
             float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
             List<Vector2> there = [.. solid.Select(point => point + place - feet)];
             List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
-            return MathF.Min(1, HiddenShare(there, hiders) + HiddenShare(there, ownFront));
+            float own = HiddenShare(there, [.. hiders, .. ownFront]);
+            bool seen = own <= MostHidden;
+            float covered = !seen || shape is null ? 0 : WorstCovered(lying, shape, place - feet, sortY);
+            bool better = (seen, best.Own <= MostHidden) switch
+            {
+                (true, false) => true,
+                (false, true) => false,
+                (true, true) => covered < best.Covered,
+                _ => own < best.Own,
+            };
+            if (better)
+                best = (place, own, covered);
+            return seen && covered == 0;
         }
     }
 
@@ -134,14 +158,29 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             .Where(other => other.AllColliders.Length > 0 && other.UnitIndex != thing.UnitIndex && other.Root.ActiveInHierarchy
                 && !other.Root.IsWithin(thing.Root) && !thing.Root.IsWithin(other.Root))];
 
-    /// <summary>The share of some world points at which a drawing on or below one of some nodes is solid, as the screen shows it.</summary>
+    /// <summary>
+    /// The share of some world points at which a drawing on or below one of some nodes is solid, as the screen shows it. Of
+    /// the points off the screen, those past the ends of the room, which never come into view, count as hidden; the others
+    /// are not counted, since the screen shows nothing of them until the room is scrolled.
+    /// </summary>
     public static float HiddenShare(List<Vector2> points, List<Node> hiders)
     {
-        if (points.Count == 0 || hiders.Count == 0)
+        if (points.Count == 0)
             return 0;
         Camera camera = KivoInteractManager.Instance.KivoCam;
-        Vector2[] screen = [.. points.Select(camera.WorldToScreenPoint)];
-        Rect around = Rect.Enclosing(screen);
+        Vector2 seen = KivoInteractManager.Instance.SeenRange;
+        List<Vector2> screen = [];
+        int beyond = 0;
+        foreach (Vector2 point in points)
+        {
+            if (camera.WorldToScreenPoint(point) is var pixel && Screen.Bounds.Contains(pixel))
+                screen.Add(pixel);
+            else if (point.X < seen.X || point.X > seen.Y)
+                beyond++;
+        }
+        if (screen.Count == 0)
+            return beyond == 0 ? 0 : 1;
+        Rect around = Rect.Enclosing(CollectionsMarshal.AsSpan(screen));
         around = Rect.Between(around.Min - Vector2.One, around.Max + Vector2.One);
         // Only the few drawings of the hiders that lie over the points are looked at, once.
         DrawList frame = Runtime.ShownFrame();
@@ -153,8 +192,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             if (sources[i] is { } source && quads[i].Bounds.Overlaps(around) && hiders.Exists(source.Node.IsWithin))
                 over.Add(quads[i]);
         }
-        int hidden = over.Count == 0 ? 0 : screen.Count(point => over.Exists(quad => quad.AlphaAt(point) >= DrawList.SolidAlpha));
-        return (float)hidden / points.Count;
+        int hidden = beyond + screen.Count(point => over.Exists(quad => quad.AlphaAt(point) >= DrawList.SolidAlpha));
+        return (float)hidden / (screen.Count + beyond);
     }
 
     /// <summary>The surface's own shapes that are drawn in front of what it holds: those after the gap where that is drawn.</summary>

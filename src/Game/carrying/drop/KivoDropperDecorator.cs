@@ -25,6 +25,9 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
     /// <summary>Whether the unit comes down like a dropped thing. A balloon floats up to its catcher.</summary>
     public virtual bool FallsToTheGround => true;
 
+    /// <summary>Whether the game lets the unit fall by itself, and no child's finger has just let go of it.</summary>
+    bool IsLetFall => this.Layer<KivoPlacerDecoratorBase>() is not { IsLetGo: true };
+
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;
 
     /// <summary>
@@ -43,7 +46,7 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
             .Select(surface => (surface, landing: surface.LandingBelow(feet)))
             .Where(pair => pair.landing is not null).Select(pair => (pair.surface, pair.landing!.Value))
             .OrderByDescending(pair => pair.Item2.Y)];
-        List<float> hidden = [.. below.Select(pair => pair.Surface.Sight(unit, pair.Landing).Hidden)];
+        List<float> hidden = [.. below.Select(pair => pair.Surface.Sight(unit, pair.Landing, IsLetFall).Hidden)];
         int seen = hidden.FindIndex(share => share <= KivoDropperCatcherBehaviourDecoratorBase.MostHiddenOf(unit));
         catcher = (below.Count > 0 ? below[seen >= 0 ? seen : hidden.IndexOf(hidden.Min())].Surface : null)
             ?? surfaces.MinBy(surface => Vector2.Distance(surface.LandingOf(this), feet))
@@ -59,7 +62,7 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
     {
         IKivoUnit unit = this.Outermost();
         Vector2 landing = catcher.LandingOf(this);
-        landing = catcher.InSight(unit, catcher.RoomyPlaceNear(unit, landing) ?? landing);
+        landing = catcher.InSight(unit, catcher.RoomyPlaceNear(unit, landing) ?? landing, IsLetFall);
         catcher.SetDropperOnCatcher(this, false);
         DropperPos = landing - DropNodeOffset;
         fall = Root.TweenFall(DropperPos, OnFirstDropHandle).OnComplete(OnDropOverHandle);

@@ -47,6 +47,13 @@ public sealed partial class KivoInteractManager
     /// <summary>The same for this screen.</summary>
     public Vector2 CameraAdaptRealRange { get; private set; }
 
+    /// <summary>
+    /// The lowest and highest world x that the room on show lets come into view, scrolled to either end and let go: beyond
+    /// them the room shows only while it is pulled.
+    /// </summary>
+    public Vector2 SeenRange =>
+        KivoInteractUtils.Shrink(CameraAdaptRealRange, DRAG_OUTOFBORDER_RANGE) + new Vector2(-1, 1) * (Screen.Width / 2 / DragMoveRatio);
+
     public float TargetCamPosX { get; private set; }
 
     /// <summary>How far the room is raised, or is being raised, in world units.</summary>
