@@ -85,15 +85,19 @@ public class RecipeTests
     }
 
     [GameFact]
-    public void DishesMadeInOnePlaceLandSideBySide()
+    public void DishesMadeInOnePlaceLandWhereEachCanBeSeen()
     {
         using Playthrough game = Cooking.InKitchenWithOpenFridge();
 
         IKivoUnit[] dishes = [.. Enumerable.Range(0, 3).Select(_ => game.Cook("tomato", onto: "pasta"))];
 
         Assert.All(dishes, dish => Assert.Equal("work-table", dish.Place()));
-        float[] places = [.. dishes.Select(dish => dish.Root.Position.X).Order()];
-        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1));
+        foreach (IKivoUnit dish in dishes)
+        {
+            game.BringIntoView(Playthrough.Drawn(dish));
+            game.Step();
+            Assert.True(game.ShownShare(dish) >= Playthrough.LeastShownAtRest, Playthrough.Hiders(dish));
+        }
     }
 
     [GameFact]

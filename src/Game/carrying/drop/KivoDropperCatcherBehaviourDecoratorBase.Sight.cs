@@ -82,25 +82,17 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         (Vector2, float) Best() => (best.Place, MathF.Max(best.Own, best.Covered));
 
         // Keeps the best place so far, and tells whether the thing can be seen there and hides nothing that must stay in
-        // sight. The best is one where the thing itself can be seen, and then where it hides least of the others.
+        // sight. The best is where the most hidden, of the thing and of what it hides, is hidden least.
         bool IsSeenAt(Vector2 place)
         {
             float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
             List<Vector2> there = [.. solid.Select(point => point + place - feet)];
             List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
             float own = HiddenShare(there, [.. hiders, .. ownFront]);
-            bool seen = own <= MostHidden;
-            float covered = !seen || shape is null ? 0 : WorstCovered(lying, shape, place - feet, sortY);
-            bool better = (seen, best.Own <= MostHidden) switch
-            {
-                (true, false) => true,
-                (false, true) => false,
-                (true, true) => covered < best.Covered,
-                _ => own < best.Own,
-            };
-            if (better)
+            float covered = shape is null ? 0 : WorstCovered(lying, shape, place - feet, sortY);
+            if (MathF.Max(own, covered) < MathF.Max(best.Own, best.Covered))
                 best = (place, own, covered);
-            return seen && covered == 0;
+            return own <= MostHidden && covered == 0;
         }
     }
 

@@ -7,11 +7,6 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
     /// <summary>A recipe's key is the id of the food below times this, plus that of the food put onto it.</summary>
     public const int BaseFoodFactor = 1000;
 
-    const float DishWidth = 1.15f;
-
-    /// <summary>Where a new dish tries to land, in dish widths from where it was made.</summary>
-    static readonly int[] Sidesteps = [0, 1, -1, 2, -2];
-
     public KivoEatableKivoFood KivoFoodIns => field ??= this.RequireLayer<KivoEatableKivoFood>();
 
     protected override bool CheckInputCollider(IReadOnlyList<RaycastHit> hits) =>
@@ -53,27 +48,10 @@ public sealed class KivoPlacerKivoFood(IKivoUnit unit, int behaviourId, int beha
         IKivoUnit dish = Spawn(result.targetFoodUnitId);
         dish.Root.Position = food.Root.Position;
         WBEGameEvent.GENERATE_MIXER_KIVOFOOD.Send(dish.UnitIndex, result);
-        DropClearOfOtherDishes(dish);
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(UnitIndex);
         EGameEvent.ROLLBACK_TARGET_UNIT.Send(food.UnitIndex);
-    }
-
-    /// <summary>Dishes made in one column of the pantry would otherwise all land on one spot, and hide each other.</summary>
-    static void DropClearOfOtherDishes(IKivoUnit dish)
-    {
-        var dropper = dish.RequireLayer<KivoDropperDecorator>();
-        Vector3 start = dish.Root.Position;
-        foreach (int sidestep in Sidesteps)
-        {
-            dish.Root.Position = start + Vector3.UnitX * (sidestep * DishWidth);
-            EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(dish.UnitIndex);
-            if (dropper.DropperCatcher?.ContainedUnits.Values.Any(IsInTheWay) != true)
-                return;
-        }
-
-        bool IsInTheWay(IKivoUnit other) => other.UnitIndex != dish.UnitIndex
-            && other.Layer<IKivoFood>() is not (null or KivoEatableKivoFood)
-            && Vector2.Distance(other.Root.Position.XY(), dropper.DropperPos) < DishWidth / 2;
+        // The dish comes down once what it was made of has gone, beside the dishes made there before.
+        EGameEvent.UNIT_PLACE_INVALID_TRY_TO_DROP.Send(dish.UnitIndex);
     }
 
     void AddTo(KivoEatableKivoBurger dish)
