@@ -27,23 +27,38 @@ need() {
     fail "$advice"
 }
 
-# Builds a project in Release, and speaks only if that fails.
-build() {
+# Runs a dotnet command on a project, and speaks only if that fails.
+quietly() {
   command -v dotnet >/dev/null || fail "please install the .NET 10 SDK"
   local log
-  log=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -clp:NoSummary 2>&1) || {
+  log=$(dotnet "$@" -v quiet -tl:off -clp:NoSummary 2>&1) || {
     awk '!seen[$0]++' <<<"$log" >&2
     exit 1
   }
 }
 
-# The same, unless nothing in the folders that follow has changed since: even a build with nothing to do takes seconds.
-build_if_changed() {
-  local project=$1 stamp=$root/artifacts/bin/${1##*/}/built
-  shift
+# Builds a project in Release.
+build() {
+  quietly build "$root/$1" -c Release
+}
+
+# Builds a program in Release into artifacts/ready, compiled ahead to this machine's code, so that the runtime has next to
+# nothing left to compile as the game starts and opens its first room.
+ready() {
+  quietly publish "$root/$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
+    -o "$root/artifacts/ready/${1##*/}"
+}
+
+# Either of them, unless nothing in the folders that follow has changed since: even a build with nothing to do takes seconds.
+build_if_changed() { if_changed build "$root/artifacts/bin/${1##*/}/built" "$@"; }
+ready_if_changed() { if_changed ready "$root/artifacts/ready/${1##*/}/built" "$@"; }
+
+if_changed() {
+  local how=$1 stamp=$2 project=$3
+  shift 3
   [[ -e $stamp && -z $(cd "$root" && find "$@" Directory.* -newer "$stamp" -print -quit) ]] && return
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.new"
-  build "$project"
+  "$how" "$project"
   mv "$stamp.new" "$stamp"
 }

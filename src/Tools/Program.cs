@@ -22,7 +22,7 @@ switch (args)
         when int.TryParse(n, out int seed) && float.TryParse(m, out float minutes):
         return MonkeyCommand.Run(content, output, seed, minutes);
     case ["bench"]:
-        return BenchCommand.Run(output, "artifacts/bin/Desktop/release/Kivo.Desktop.dll");
+        return BenchCommand.Run(output, "artifacts/ready/Desktop/Kivo.Desktop.dll");
     case ["try", var subject] when subject is "map" or "talk" || int.TryParse(subject, out _):
         return TryCommand.Run(output, subject, TimeSpan.Zero);
     case ["try", var subject, "--busy", var ms] when (subject is "map" or "talk" || int.TryParse(subject, out _)) && int.TryParse(ms, out int busy):
