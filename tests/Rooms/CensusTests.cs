@@ -338,8 +338,7 @@ public sealed class CensusTests
                 || thing.Container() is not { } holder || holder.Layer<KivoHolderDecorator>() is null
                 || holder.Layer<IKivoDropperCatcher>() is not null || IsShutIn(holder))
                 continue;
-            float least = holder.Layer<KivoHolderAreaDropper>() is null ? Playthrough.LeastShownAtRest : 0.3f;
-            if (Shown(game, thing) is var share && share < least)
+            if (Shown(game, thing) is var share && share < Playthrough.LeastShownIn(holder))
                 yield return $"{when}: {Playthrough.Name(thing)} in {Playthrough.Name(holder)}: {share:P0} shows";
         }
     }

@@ -102,13 +102,19 @@ public sealed partial class Playthrough
         return lifted == thing ? null : $"a press lifts {Name(lifted)}: {where}";
     }
 
+    /// <summary>The least share of a thing that must show where it rests on or in a holder: less in a basket or a bowl.</summary>
+    public static float LeastShownIn(IKivoUnit? holder) =>
+        holder is not null && (holder.Layer<KivoHolderAreaDropper>() is not null || holder.Layer<KivoHolderFoodBowl>() is not null)
+            ? LeastShownInABasket
+            : LeastShownAtRest;
+
     /// <summary>
     /// How much of a thing at rest shows on the screen, and what hides it, when that is too little; null when enough shows. A
-    /// basket's front hides the lower part of what lies in it.
+    /// basket's or a bowl's front hides the lower part of what lies in it.
     /// </summary>
     public string? TooLittleShows(IKivoUnit thing)
     {
-        float least = thing.Container()?.Layer<KivoHolderAreaDropper>() is null ? LeastShownAtRest : LeastShownInABasket;
+        float least = LeastShownIn(thing.Container());
         return ShownShare(thing) is var share && share < least ? $"{share:P0} shows, hidden by {Hiders(thing)}" : null;
     }
 

@@ -6,7 +6,10 @@ namespace com.fernwick.apps.KivoInteract;
 // put the newcomer in front of it, so the newcomer comes down where it leaves that in sight.
 public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
 {
-    /// <summary>How much more of a thing already hidden beyond what is allowed a newcomer may hide: about as little as is seen.</summary>
+    /// <summary>
+    /// How much more a newcomer may hide of a thing that was already hidden more than is allowed: about as little as the points
+    /// looked at can tell apart.
+    /// </summary>
     const float NoticeablyMore = 0.05f;
 
     /// <summary>A thing that lies near a landing place: the points of its drawing, and which of them are hidden already.</summary>
