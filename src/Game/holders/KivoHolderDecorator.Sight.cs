@@ -5,16 +5,23 @@ public abstract partial class KivoHolderDecorator
 {
     /// <summary>
     /// Whether too much of a thing would be hidden, moved by some distance, behind what the room draws in front of this holder
-    /// and all that it holds: a seat behind a table, or an oven's window behind what stands on the floor before it. A
-    /// villager or a pet is kept off only by others of them standing in front: one at a table is meant to sit behind it.
+    /// and all that it holds, or behind what the holder itself holds further forward: a seat behind a table, an oven's window
+    /// behind what stands on the floor before it, or food behind a sweet on a plate. A villager or a pet is kept off only by
+    /// others of them that the room draws in front: one at a table is meant to sit behind it, and one on a ladder's rung is
+    /// ordered by the ladder.
     /// </summary>
     public bool IsHiddenAt(KivoPlacerDecoratorBase placer, Vector2 move)
     {
         IKivoUnit thing = placer.Outermost();
         bool figure = thing.IsFigure();
         List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(thing).Select(at => at + move)];
+        // Where it will be ordered among what is held already: those in a row further forward are drawn after it.
+        int row = KivoUnits.Row(thing.TrsDropRoot.Position.Y + move.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y);
         List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(thing)
-            .Where(other => other.RenderOrder.OrderMin > RenderOrder.OrderMax && (!figure || other.IsFigure()))
+            .Where(other => figure
+                ? other.IsFigure() && other.RenderOrder.OrderMin > RenderOrder.OrderMax
+                : other.RenderOrder.OrderMin > RenderOrder.OrderMax
+                    || ContainedUnits.ContainsKey(other.UnitIndex) && KivoUnits.Row(other.RestingHeight()) < row)
             .Select(other => other.Root)];
         return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
     }

@@ -44,6 +44,11 @@ public class KivoHolderFoodPlate(IKivoUnit unit, int behaviourId, int behaviourR
         return holdRoot;
     }
 
+    /// <summary>Food comes down onto the plate where it was let go; another plate sits on this one.</summary>
+    public override Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) => IfPlacerIsPlate(placer)
+        ? trsPlateRoot.Position.XY() + placer.DropNodeOffset
+        : new Vector2(placer.Root.Position.X, trsPlateRoot.Position.Y);
+
     protected override int NumberRenderers(int last) => ReOrderHoldedUnits(DrawingOrder.Number(last, spImg));
 
     bool IfPlacerIsPlate(IKivoUnit candidate) => candidate.Layer<IKivoHolder>()?.HolderType == HolderType;
