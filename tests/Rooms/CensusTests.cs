@@ -257,6 +257,34 @@ public sealed class CensusTests
         Assert.True(faults.Count == 0, $"{faults.Count} things held in the {room} cannot be seen:\n{string.Join("\n", faults)}");
     }
 
+    /// <summary>
+    /// Each thing in turn is let go with its picture on a holder, as a child fills plates, stands, beds and baskets: wherever it
+    /// comes to rest, in the holder or below it, it can be seen and a press lifts it again.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AThingLetGoOnAHolderIsSeenWhereItRests(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<IKivoUnit> things = CarriedThings();
+        List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
+            .Where(unit => unit.Layer<KivoHolderDecorator>() is not (null or KivoHolderScenePortal) && unit.Layer<IKivoDropperCatcher>() is null
+                && !unit.IsFigure() && unit.Root.ActiveInHierarchy)
+            .OrderBy(unit => unit.Root.Position.X)];
+        List<string> faults = [];
+        int letGo = 0;
+        for (int i = 0; i < things.Count && holders.Count > 0; i++)
+        {
+            IKivoUnit thing = things[i], holder = holders[i % holders.Count];
+            if (Playthrough.IsPutAway(thing) || holder == thing || !holder.Root.ActiveInHierarchy || IsShutIn(holder))
+                continue;
+            letGo++;
+            if (game.LetGoAt(thing, Spot.On(holder)) is { } fault)
+                faults.Add($"{Playthrough.Name(thing)} let go on {Playthrough.Name(holder)} {fault}");
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {letGo} things let go on holders in the {room}:\n{string.Join("\n", faults)}");
+    }
+
     [GameTheory]
     [MemberData(nameof(Rooms))]
     public void WhatASeatPushesOffComesToRestWhereItAndWhatPushedItOffAreSeen(Room room)

@@ -23,8 +23,18 @@ public abstract partial class KivoHolderDecorator
                 : other.RenderOrder.OrderMin > RenderOrder.OrderMax
                     || ContainedUnits.ContainsKey(other.UnitIndex) && KivoUnits.Row(other.RestingHeight()) < row)
             .Select(other => other.Root)];
-        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden;
+        return KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, inFront) > KivoDropperCatcherBehaviourDecoratorBase.MostHidden
+            || !figure && KivoDropperCatcherBehaviourDecoratorBase.HiddenShare(solid, [.. OwnFront()]) > MostHiddenByItsFront;
     }
+
+    /// <summary>How much of a thing in it a basket's or a bowl's own front may hide: the lower part, not all of a flat one.</summary>
+    const float MostHiddenByItsFront = 0.6f;
+
+    /// <summary>
+    /// The holder's own shapes that are drawn in front of what it holds, as a basket's or a bowl's front; none for most, which
+    /// hold things on them or hung from them.
+    /// </summary>
+    protected virtual IEnumerable<Node> OwnFront() => [];
 
     /// <summary>The world rectangle around the holder's own drawing, without what it holds; null where it has none of its own.</summary>
     protected Rect? OwnPicture()

@@ -67,15 +67,16 @@ public sealed partial class Playthrough
     /// rest, if anything: above or beside where it was let go, out of sight, or where a press lifts another thing.
     /// Floating things are left to float.
     /// </summary>
-    public string? LetGoAt(IKivoUnit thing, Vector2 screenPoint)
-    {
+    public string? LetGoAt(IKivoUnit thing, Vector2 screenPoint) =>
         // The place is a point of the screen, wherever the room has scrolled to on the way.
+        LetGoAt(thing, new Spot(Manager.KivoCam.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true });
+
+    /// <summary>The same, with the thing's picture carried to a place.</summary>
+    public string? LetGoAt(IKivoUnit thing, Spot place)
+    {
         Camera camera = Manager.KivoCam;
-        if (LetGo(thing, new Spot(camera.Node, (screenPoint - Screen.Size / 2) / Sprite.PixelsPerUnit) { ForPicture = true })
-            is not (var letGoWorld, var fault))
-        {
+        if (LetGo(thing, place.ForThePicture()) is not (var letGoWorld, var fault))
             return null;
-        }
         if (fault is not null)
             return fault;
         Vector2 letGo = camera.WorldToScreenPoint(letGoWorld);
@@ -96,6 +97,9 @@ public sealed partial class Playthrough
         float aside = thing.IsFigure() ? KivoDropperCatcherBehaviourDecoratorBase.FurthestAside * Sprite.PixelsPerUnit : 0;
         if (!intoHolder && (letGo.X < left.X - aside || letGo.X > right.X + aside))
             return $"moved {rest.X - letGo.X:0} px across: {where}";
+        // The child looks where it went.
+        BringIntoView(new Spot(thing.Root, thing.Root.ToLocal(thing.PictureCentre())));
+        Step();
         if (TooLittleShows(thing) is { } hidden)
             return $"{hidden}: {where}";
         IKivoUnit? lifted = PressMiddle(thing)?.Lifted;
@@ -193,9 +197,10 @@ public sealed partial class Playthrough
         Wait(seconds: 1);
     }
 
-    /// <summary>Whether a thing was used up or put away out of sight by what took it.</summary>
+    /// <summary>Whether a thing was used up, put away out of sight by what took it, or sent on to another room.</summary>
     public static bool IsPutAway(IKivoUnit thing) =>
-        thing.ifDisposed || !thing.Root.ActiveInHierarchy || KivoUnits.PictureOf(thing.Root) is null;
+        thing.ifDisposed || !thing.Root.ActiveInHierarchy || KivoUnits.PictureOf(thing.Root) is null
+        || thing.UnitInScene != Manager.ShownScene;
 
     /// <summary>
     /// Whether a press on a thing rightly lifted another: a stand or a dress form hands on what it wears, or nothing if it

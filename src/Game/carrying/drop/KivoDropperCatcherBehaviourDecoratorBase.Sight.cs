@@ -189,29 +189,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     }
 
     /// <summary>The surface's own shapes that are drawn in front of what it holds: those after the gap where that is drawn.</summary>
-    List<Node> OwnFront()
-    {
-        List<Node> front = [];
-        bool passed = false;
-        CollectFront(Root);
-        return front;
-
-        void CollectFront(Node node)
-        {
-            if (node == DropperHolderArea.Node)
-            {
-                passed = true;
-                return;
-            }
-            if (passed && node.GetComponent<Renderer>() is not null)
-                front.Add(node);
-            foreach (Node child in node.Children)
-            {
-                if (child.Tag != AbsKivoView.UnitTag)
-                    CollectFront(child);
-            }
-        }
-    }
+    List<Node> OwnFront() => DrawingOrder.ShapesAfter(Root, DropperHolderArea.Node);
 
     /// <summary>
     /// Whether a unit is drawn in front of a thing that rests on this surface with its sort point at a height: one on the same

@@ -16,6 +16,8 @@ public class KivoHolderAreaDropper(IKivoUnit unit, int behaviourId, int behaviou
 
     public override EHolderType HolderType => EHolderType.AreaDropperHolder;
 
+    protected override IEnumerable<Node> OwnFront() => DrawingOrder.ShapesAfter(Root, HoldRoot);
+
     /// <summary>The corners of the bottom, from left to right.</summary>
     protected IReadOnlyList<Node> Floor { get; set; } = [];
 

@@ -26,6 +26,9 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => SelectedState;
 
+    // The lid sits on the rim, over the front, wherever it was let go; and the pot holds only one thing at a time.
+    protected override IEnumerable<Node> OwnFront() => [];
+
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
     {
         validShapeId = HoldArea.Polygon;

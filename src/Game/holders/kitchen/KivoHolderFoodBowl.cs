@@ -8,5 +8,7 @@ public sealed class KivoHolderFoodBowl(IKivoUnit unit, int behaviourId, int beha
 
     protected override float RimHeight => spCover.Bounds.Max.Y;
 
+    protected override IEnumerable<Node> OwnFront() => [spCover.Node];
+
     protected override int NumberRenderers(int last) => DrawingOrder.Number(base.NumberRenderers(last), spCover);
 }

@@ -50,6 +50,34 @@ public static class DrawingOrder
         return last;
     }
 
+    /// <summary>
+    /// The shapes of a unit that <see cref="Walk"/> numbers after a gap, where what the unit holds is drawn: its front, drawn
+    /// over what it holds.
+    /// </summary>
+    public static List<Node> ShapesAfter(Node root, Node gap)
+    {
+        List<Node> front = [];
+        bool passed = false;
+        Collect(root);
+        return front;
+
+        void Collect(Node node)
+        {
+            if (node == gap)
+            {
+                passed = true;
+                return;
+            }
+            if (passed && node.GetComponent<Renderer>() is not null)
+                front.Add(node);
+            foreach (Node child in node.Children)
+            {
+                if (child.Tag != AbsKivoView.UnitTag)
+                    Collect(child);
+            }
+        }
+    }
+
     /// <summary>The end of every <see cref="IKivoSorter.ReOrder"/>: keeps the range that was used, if asked to.</summary>
     public static void SaveOrder(this IKivoSorter sorter, int baseOrder, int last, bool ifSaveOrder)
     {
