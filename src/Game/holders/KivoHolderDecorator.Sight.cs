@@ -16,7 +16,7 @@ public abstract partial class KivoHolderDecorator
         bool figure = thing.IsFigure();
         List<Vector2> solid = [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(thing).Select(at => at + move)];
         // Where it will be ordered among what is held already: those in a row further forward are drawn after it.
-        int row = KivoUnits.Row(thing.TrsDropRoot.Position.Y + move.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y);
+        int row = KivoUnits.Row(thing.SortHeightAt(thing.TrsDropRoot.Position.XY() + move));
         List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(thing)
             .Where(other => figure
                 ? other.IsFigure() && other.RenderOrder.OrderMin > RenderOrder.OrderMax

@@ -31,8 +31,7 @@ public sealed partial class Playthrough
             .OrderBy(unit => unit.Root.Position.X)];
 
     /// <summary>Whether a thing is worn or held by a villager or a pet, or lies on one.</summary>
-    public static bool IsOnSomeone(IKivoUnit unit) =>
-        unit.Container() is { } container && (container.IsFigure() || IsOnSomeone(container));
+    public static bool IsOnSomeone(IKivoUnit unit) => unit.IsOnSomeone();
 
     /// <summary>
     /// Presses the middle of what shows of a thing, after bringing it into view, and tells what the press lifts; then puts

@@ -100,7 +100,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         List<Lying> lying = [];
         foreach (IKivoUnit other in others)
         {
-            if (other.Layer<KivoDraggerDecorator>() is not { ShapeAtRest: null } || IsOnAFigure(other)
+            if (other.Layer<KivoDraggerDecorator>() is not { ShapeAtRest: null } || other.IsOnSomeone()
                 || KivoUnits.PictureOf(other.Root) is not { } picture || !picture.Overlaps(around))
             {
                 continue;
@@ -110,8 +110,6 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
                 lying.Add(new Lying(other, [.. points], HiddenNow(other, points, thing)));
         }
         return lying;
-
-        static bool IsOnAFigure(IKivoUnit unit) => unit.Container() is { } under && (under.IsFigure() || IsOnAFigure(under));
     }
 
     /// <summary>
@@ -125,20 +123,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         Rect around = Rect.Enclosing(screen);
         List<Node> hiders = [.. Touchables(unit)
             .Where(other => !other.Root.IsWithin(newcomer.Root) && !newcomer.Root.IsWithin(other.Root)).Select(other => other.Root)];
-        DrawList frame = Runtime.ShownFrame();
-        ReadOnlySpan<Quad> quads = frame.Quads;
-        ReadOnlySpan<Renderer?> sources = frame.Sources;
-        List<Quad> over = [];
-        bool drawn = false;
-        for (int i = 0; i < quads.Length; i++)
-        {
-            if (sources[i] is not { } source)
-                continue;
-            if (source.Node.IsWithin(unit.Root))
-                drawn = true;
-            else if (drawn && quads[i].Bounds.Overlaps(around) && hiders.Exists(source.Node.IsWithin))
-                over.Add(quads[i]);
-        }
+        List<Quad> over = QuadsOver(around, hiders, drawnAfter: unit.Root);
         Vector2 seen = KivoInteractManager.Instance.SeenRange;
         return [.. points.Select((point, i) => point.X < seen.X || point.X > seen.Y
             || over.Exists(quad => quad.AlphaAt(screen[i]) >= DrawList.SolidAlpha))];

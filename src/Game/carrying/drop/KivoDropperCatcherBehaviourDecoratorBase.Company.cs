@@ -28,7 +28,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             Vector2? place = i == 0 ? landing : LandingBelow(landing with { X = landing.X + aside });
             if (place is not { } feet || i > 0 && !HasRoomFor(figure, feet))
                 continue;
-            float sortY = feet.Y - figure.DropNodeOffset.Y + figure.SortNodeOffset.Y;
+            float sortY = figure.SortHeightAt(feet);
             float hidden = company.HiddenAt(feet, other => IsDrawnInFrontOfFigure(other, sortY));
             if (hidden <= Company.MostHidden)
                 return (feet, hidden);

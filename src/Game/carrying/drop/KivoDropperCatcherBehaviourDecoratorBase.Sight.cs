@@ -85,7 +85,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
         // sight. The best is where the most hidden, of the thing and of what it hides, is hidden least.
         bool IsSeenAt(Vector2 place)
         {
-            float sortY = place.Y - thing.DropNodeOffset.Y + thing.SortNodeOffset.Y;
+            float sortY = thing.SortHeightAt(place);
             List<Vector2> there = [.. solid.Select(point => point + place - feet)];
             List<Node> hiders = [.. others.Where(other => IsDrawnInFrontOf(other, sortY)).Select(other => other.Root)];
             float own = HiddenShare(there, [.. hiders, .. ownFront]);
@@ -174,18 +174,32 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
             return beyond == 0 ? 0 : 1;
         Rect around = Rect.Enclosing(CollectionsMarshal.AsSpan(screen));
         around = Rect.Between(around.Min - Vector2.One, around.Max + Vector2.One);
-        // Only the few drawings of the hiders that lie over the points are looked at, once.
+        List<Quad> over = QuadsOver(around, hiders);
+        int hidden = beyond + screen.Count(point => over.Exists(quad => quad.AlphaAt(point) >= DrawList.SolidAlpha));
+        return (float)hidden / (screen.Count + beyond);
+    }
+
+    /// <summary>
+    /// The drawings in the frame last shown that lie over an area of the screen and are on or below one of some nodes, so
+    /// that only these few are looked at, once; if a node is given, only those drawn after it.
+    /// </summary>
+    static List<Quad> QuadsOver(Rect around, List<Node> hiders, Node? drawnAfter = null)
+    {
         DrawList frame = Runtime.ShownFrame();
         ReadOnlySpan<Quad> quads = frame.Quads;
         ReadOnlySpan<Renderer?> sources = frame.Sources;
         List<Quad> over = [];
+        bool drawn = drawnAfter is null;
         for (int i = 0; i < quads.Length; i++)
         {
-            if (sources[i] is { } source && quads[i].Bounds.Overlaps(around) && hiders.Exists(source.Node.IsWithin))
+            if (sources[i] is not { } source)
+                continue;
+            if (drawnAfter is not null && source.Node.IsWithin(drawnAfter))
+                drawn = true;
+            else if (drawn && quads[i].Bounds.Overlaps(around) && hiders.Exists(source.Node.IsWithin))
                 over.Add(quads[i]);
         }
-        int hidden = beyond + screen.Count(point => over.Exists(quad => quad.AlphaAt(point) >= DrawList.SolidAlpha));
-        return (float)hidden / (screen.Count + beyond);
+        return over;
     }
 
     /// <summary>The surface's own shapes that are drawn in front of what it holds: those after the gap where that is drawn.</summary>

@@ -19,6 +19,14 @@ public static class KivoUnits
     public static IKivoUnit? Container(this IKivoUnit unit) =>
         (IKivoUnit?)unit.Layer<KivoPlacerDecoratorBase>()?.PlacerHolder ?? unit.Layer<KivoDropperDecorator>()?.DropperCatcher;
 
+    /// <summary>Whether the unit is worn or held by a villager or a pet, or lies on one.</summary>
+    public static bool IsOnSomeone(this IKivoUnit unit) =>
+        unit.Container() is { } container && (container.IsFigure() || container.IsOnSomeone());
+
+    /// <summary>The height of the unit's sort point when its drop point is at a place, as it will rest there.</summary>
+    public static float SortHeightAt(this IKivoUnit unit, Vector2 dropPoint) =>
+        dropPoint.Y - unit.DropNodeOffset.Y + unit.SortNodeOffset.Y;
+
     /// <summary>Whether a collider is one of the unit's own.</summary>
     public static bool Owns(this IKivoUnit unit, Collider? collider) => Array.IndexOf(unit.AllColliders, collider) >= 0;
 
