@@ -26,8 +26,10 @@ public class KivoHolderWithMask : KivoHolderAreaDropper
 
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) => SelectedState;
 
-    // The lid sits on the rim, over the front, wherever it was let go; and the pot holds only one thing at a time.
-    protected override IEnumerable<Node> OwnFront() => [];
+    /// <summary>The lid sits in its own place on the rim, wherever it was let go.</summary>
+    public override Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) => IsLid(placer)
+        ? UsedHoldRootDict[HoldArea.Polygon].ToWorld(MaskData.value.XY()) + placer.DropNodeOffset
+        : base.RestOf(placer, hit);
 
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId)
     {
