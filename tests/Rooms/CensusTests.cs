@@ -285,6 +285,71 @@ public sealed class CensusTests
         Assert.True(faults.Count == 0, $"{faults.Count} of {letGo} things let go on holders in the {room}:\n{string.Join("\n", faults)}");
     }
 
+    /// <summary>
+    /// A villager stands in front of each holder in turn, and things are let go on the holder where the villager leaves it
+    /// free, as a child puts a spade on a seat beside someone who stands before it: wherever each comes to rest, on the holder
+    /// or below it, it can be seen and a press lifts it again.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(Rooms))]
+    public void AThingLetGoOnAHolderBeforeWhichSomeoneStandsIsSeenWhereItRests(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        if (Playthrough.LooseThings().Find(thing => thing.IsFigure() && thing.Layer<KivoPlacerRole>() is not null) is not { } figure)
+        {
+            string villager = game.InRoleBar.First();
+            game.PullFromBar(villager, new Spot(Manager.KivoCam.Node, (LetGoPoints[0] - new Vector2(0.5f)) * Screen.Size / Sprite.PixelsPerUnit));
+            figure = game.Unit(villager);
+        }
+        List<IKivoUnit> things = CarriedThings();
+        List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
+            .Where(unit => unit.Layer<KivoHolderDecorator>() is not (null or KivoHolderScenePortal) && unit.Layer<IKivoDropperCatcher>() is null
+                && !unit.IsFigure() && unit.Root.ActiveInHierarchy && !IsShutIn(unit))
+            .OrderBy(unit => unit.Root.Position.X)];
+        List<string> faults = [];
+        int letGo = 0, before = 0;
+        foreach (IKivoUnit holder in holders)
+        {
+            if (!StandBefore(game, figure, holder))
+                continue;
+            before++;
+            foreach (IKivoUnit thing in things.Where(thing => !Playthrough.IsPutAway(thing) && thing != holder
+                && holder.RequireLayer<KivoHolderDecorator>().Allows(thing) && thing.Container() != holder)
+                .OrderBy(thing => MathF.Abs(thing.Root.Position.X - holder.Root.Position.X)).Take(2).ToList())
+            {
+                letGo++;
+                if (game.LetGoAt(thing, Spot.OnFarFrom(holder, figure.PictureCentre())) is { } fault)
+                    faults.Add($"{Playthrough.Name(thing)} let go on {Playthrough.Name(holder)} before {Playthrough.Name(figure)} {fault}");
+            }
+        }
+        Assert.True(faults.Count == 0,
+            $"{faults.Count} of {letGo} things let go on {before} holders with someone before them in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>
+    /// Lets a villager go with her feet just in front of a holder's picture, and tells whether she stands there, drawn over it.
+    /// </summary>
+    static bool StandBefore(Playthrough game, IKivoUnit figure, IKivoUnit holder)
+    {
+        if (KivoUnits.PictureOf(holder.Root) is not { } seat || Playthrough.IsPutAway(figure))
+            return false;
+        Rect body = Playthrough.PictureOf(figure.Root);
+        var feet = new Vector2(seat.Center.X, seat.Min.Y - 0.2f);
+        Vector2 middle = feet + new Vector2(0, body.Center.Y - body.Min.Y);
+        Node scene = Manager.ShownScene.KivoScene;
+        try
+        {
+            game.Give(figure, new Spot(scene, scene.ToLocal(middle)));
+            game.Wait(seconds: 1.5f);
+        }
+        catch (PlaythroughException)
+        {
+            return false;
+        }
+        return figure.Container() != holder && KivoUnits.PictureOf(figure.Root) is { } stands && stands.Intersect(seat) is { IsEmpty: false } overlap
+            && overlap.Width * overlap.Height > 0.2f * seat.Width * seat.Height && figure.RenderOrder.OrderMin > holder.RenderOrder.OrderMax;
+    }
+
     [GameTheory]
     [MemberData(nameof(Rooms))]
     public void WhatASeatPushesOffComesToRestWhereItAndWhatPushedItOffAreSeen(Room room)

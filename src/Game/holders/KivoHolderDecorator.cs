@@ -59,7 +59,7 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
             return null;
         ViewLayers.ShowWith(placer.Root, Root);
         if (shapeId == HoldArea.Point)
-            SetPointTypeHolderPlacerPos(placer, holdRoot);
+            placer.Root.Position += MoveOnto(placer, holdRoot);
         EGameEvent.PLACER_SET_ON_HOLDER_SUCCESS.Send(placer.UnitIndex, UnitIndex);
         return holdRoot;
     }
@@ -93,9 +93,15 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
         return !HolderBehaviourCfg.InvalidUnitIds.Contains(id) && (ValidUnitDict.Count == 0 || ValidUnitDict.ContainsKey(id));
     }
 
-    /// <summary>Moves a unit so that the point by which it sits lies on a node.</summary>
-    protected static void Seat(KivoPlacerDecoratorBase placer, Node point) =>
-        placer.Root.Position += point.Position - placer.GetReplaceHolderPlacerNode().Position;
+    /// <summary>
+    /// How far a unit moves to rest on the point of a hold area, from where it hangs there: by default its root goes onto the
+    /// point. Foreseen by what lets it go, which keeps it off a point where it would be hidden.
+    /// </summary>
+    public virtual Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point) => point.Position - placer.Root.Position;
+
+    /// <summary>The move that puts the point by which a unit sits on a node.</summary>
+    protected static Vector3 Seat(KivoPlacerDecoratorBase placer, Node point) =>
+        point.Position - placer.GetReplaceHolderPlacerNode().Position;
 
     /// <summary>The row's entries "unit id|value", for a holder that treats each kind of unit in its own way.</summary>
     protected Dictionary<int, T> ValuesByUnitId<T>(Func<string, T> parse) => HolderBehaviourCfg.relatedStrVals
@@ -137,9 +143,6 @@ public abstract partial class KivoHolderDecorator(IKivoUnit unit, int behaviourI
         placer.CurHoldedId = shapeId;
         ContainedUnits[placer.UnitIndex] = placer.Outermost();
     }
-
-    protected virtual void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) =>
-        placer.Root.LocalPosition = Vector3.Zero;
 
     /// <summary>Called when a unit is being lifted off this holder, just before it leaves.</summary>
     protected virtual void RemovePlacerFromHolderHandle(KivoPlacerDecoratorBase placer) => placer.SetHolder(null);

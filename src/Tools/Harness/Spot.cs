@@ -31,14 +31,25 @@ public sealed class Spot(Node node, Vector2 local = default)
     /// <summary>
     /// Where a drop is meant for a unit: on its body, its opening or its surface, with as little as possible in the way.
     /// </summary>
-    public static Spot On(IKivoUnit unit)
+    public static Spot On(IKivoUnit unit) => On(unit, Catching(unit));
+
+    /// <summary>Where a drop is meant for a unit, as far as it can be from a point of the world: beside someone who stands before it.</summary>
+    public static Spot OnFarFrom(IKivoUnit unit, Vector2 away)
+    {
+        Vector2 best = PointsOf(Catching(unit)).Where(point => point.Y >= LowestReach)
+            .MaxBy(point => Vector2.Distance(point, away));
+        return best == default ? On(unit) : new Spot(unit.Root, unit.Root.ToLocal(best));
+    }
+
+    /// <summary>The colliders of a unit that take what is let go on it: its opening if it has one.</summary>
+    static Collider[] Catching(IKivoUnit unit)
     {
         var holder = unit.Layer<KivoHolderDecorator>();
         Collider[] catching = [.. unit.AllColliders.Where(collider => holder is KivoHolderRoleNew role
             ? role.PartAt(new RaycastHit(collider, default)) == EBodyColliderType.WholeBody
             : holder?.GetHolderFilterCondition(new RaycastHit(collider, default)) == true)];
         Collider[] opening = [.. catching.Where(collider => collider.Node.Name == "droparea")];
-        return On(unit, opening.Length > 0 ? opening : catching.Length > 0 ? catching : unit.AllColliders);
+        return opening.Length > 0 ? opening : catching.Length > 0 ? catching : unit.AllColliders;
     }
 
     /// <summary>The same, on some of a unit's colliders.</summary>

@@ -188,17 +188,14 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
         LandBeforeFigure(hits) || hits.Any(hit => GetHolderFilterCondition(hit) is { } holder && TryPlaceOn(holder, hit));
 
     /// <summary>
-    /// Whether a unit would be mostly hidden on a seat by what is drawn in front of it: a thing on a chair behind a table, or
-    /// a villager on a sofa in front of which another one stands. A villager at a table is meant to sit behind it, and one
-    /// who stands beside a seat does not keep others off it.
+    /// Whether a unit would be mostly hidden on the point of a seat, a scanner or a microwave by what is drawn in front of
+    /// it: a thing on a chair behind a table, a spade on a pumpkin before which a villager stands, or a villager on a sofa in
+    /// front of which another one stands. A villager at a table is meant to sit behind it, and one who stands beside a seat
+    /// does not keep others off it.
     /// </summary>
-    bool IsHiddenAtPoint(KivoHolderDecorator holder, int holdId)
-    {
-        if (holdId != HoldArea.Point || holder is not KivoHolderReplacedOnce seat
-            || holder.UsedHoldRootDict.GetValueOrDefault(holdId) is not { } point)
-            return false;
-        return holder.IsHiddenAt(this, seat.MoveOnto(this, point).XY());
-    }
+    bool IsHiddenAtPoint(KivoHolderDecorator holder, int holdId) =>
+        holdId == HoldArea.Point && holder.UsedHoldRootDict.GetValueOrDefault(holdId) is { } point
+        && holder.IsHiddenAt(this, holder.MoveOnto(this, point).XY());
 
     /// <summary>
     /// Whether a unit would be mostly hidden, where it comes to rest, in a bed, a basket or any other holder that is not a surface

@@ -22,5 +22,5 @@ public sealed class KivoHolderCTArea(IKivoUnit unit, int behaviourId, int behavi
         WBEGameEvent.PICKUP_ANIMAL_FROM_MACHINE.Send();
     }
 
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) => Seat(placer, holdRoot);
+    public override Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point) => Seat(placer, point);
 }

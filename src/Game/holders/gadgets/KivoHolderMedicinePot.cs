@@ -45,6 +45,10 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
         return holdRoot;
     }
 
+    /// <summary>A thing that comes into the brew floats to the newest place, in front at the right, once the others make room.</summary>
+    public override Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) =>
+        UsedHoldRootDict[HoldArea.Polygon].ToWorld(SpotOf(ContainedUnits.Count, ContainedUnits.Count + 1));
+
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
         base.RemovePlacer(placer);
@@ -88,19 +92,26 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
     void Spread()
     {
         Node holdRoot = UsedHoldRootDict[HoldArea.Polygon];
-        Vector2[] marks = [.. spots.Select(spot => holdRoot.ToLocal(spot.Position.XY()))];
-        (float left, float right) = (marks.Min(mark => mark.X), marks.Max(mark => mark.X));
-        (float front, float back) = (marks.Min(mark => mark.Y), marks.Max(mark => mark.Y));
         List<KivoPlacerDecoratorBase> floating = [.. ContainedUnits.Values.Select(held => held.RequireLayer<KivoPlacerDecoratorBase>())];
         for (int i = 0; i < floating.Count; i++)
         {
-            float across = floating.Count == 1 ? 0.5f : (float)i / (floating.Count - 1);
-            var spot = new Vector2(float.Lerp(left, right, across), (floating.Count - 1 - i) % 2 == 0 ? front : back);
+            Vector2 spot = SpotOf(i, floating.Count);
             KivoPlacerDecoratorBase placer = floating[i];
             Vector3 target = (spot - placer.DropNodeOffset).WithZ(placer.Root.LocalPosition.Z);
             if (placer.Root.LocalPosition != target)
                 placer.Settle(placer.Root.TweenLocalMove(target, DriftTime).OnComplete(ReorderScene), holdRoot.ToWorld(target.XY()).Y);
         }
         ReorderScene();
+    }
+
+    /// <summary>Where in the brew, in the hold area's own space, the i-th of so many things floats by its drop point.</summary>
+    Vector2 SpotOf(int i, int count)
+    {
+        Node holdRoot = UsedHoldRootDict[HoldArea.Polygon];
+        Vector2[] marks = [.. spots.Select(spot => holdRoot.ToLocal(spot.Position.XY()))];
+        (float left, float right) = (marks.Min(mark => mark.X), marks.Max(mark => mark.X));
+        (float front, float back) = (marks.Min(mark => mark.Y), marks.Max(mark => mark.Y));
+        float across = count == 1 ? 0.5f : (float)i / (count - 1);
+        return new Vector2(float.Lerp(left, right, across), (count - 1 - i) % 2 == 0 ? front : back);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class KivoHolderKitchenTakeout(IKivoUnit unit, int behavio
         return holdRoot;
     }
 
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) => Seat(placer, holdRoot);
+    public override Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point) => Seat(placer, point);
 
     protected override int NumberRenderers(int last)
     {

@@ -58,7 +58,7 @@ public sealed class KivoHolderMicrowaveOven(IKivoUnit unit, int behaviourId, int
         placer.SelectedState = true;
     }
 
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) => Seat(placer, holdRoot);
+    public override Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point) => Seat(placer, point);
 
     protected override int NumberRenderers(int last) => DrawingOrder.Number(ReOrderHoldedUnits(last), spHeatedMask, spOff, spOn);
 

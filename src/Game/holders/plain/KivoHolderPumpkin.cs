@@ -16,5 +16,5 @@ public sealed class KivoHolderPumpkin(IKivoUnit unit, int behaviourId, int behav
         return holdRoot;
     }
 
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) => Seat(placer, holdRoot);
+    public override Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point) => Seat(placer, point);
 }

@@ -30,14 +30,11 @@ public class KivoHolderReplacedOnce(IKivoUnit unit, int behaviourId, int behavio
     /// How far a unit moves to sit on the seat: a villager onto the seat's point; a thing only to its height, so that it rests
     /// along the seat where it was put.
     /// </summary>
-    public Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point)
+    public override Vector3 MoveOnto(KivoPlacerDecoratorBase placer, Node point)
     {
-        Vector3 move = point.Position - placer.GetReplaceHolderPlacerNode().Position;
+        Vector3 move = Seat(placer, point);
         return placer is KivoPlacerRole ? move : move with { X = 0 };
     }
-
-    protected override void SetPointTypeHolderPlacerPos(KivoPlacerDecoratorBase placer, Node holdRoot) =>
-        placer.Root.Position += MoveOnto(placer, holdRoot);
 
     /// <summary>
     /// Lets fall what was on the seat. A thing slides off a side of the seat first, the nearer one if it will clearly be seen

@@ -14,6 +14,12 @@ public sealed class KivoHolderMakeupLHolder(IKivoUnit unit, int behaviourId, int
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
         base.CanPlacerPutOnThisHolder(placer, out validShapeId) && UnitOffsetDict.ContainsKey(placer.KivoUnitCfg.id);
 
+    /// <summary>A thing comes to rest on its own spot, wherever on the table it was let go.</summary>
+    public override Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) =>
+        UnitOffsetDict.TryGetValue(placer.KivoUnitCfg.id, out Vector3 spot) && UsedHoldRootDict.Values.FirstOrDefault() is { } holdRoot
+            ? holdRoot.ToWorld(spot.XY()) + placer.DropNodeOffset
+            : base.RestOf(placer, hit);
+
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
         Node? holdRoot = base.SetPlacerOnHolder(default, placer, shapeId, false);
