@@ -18,6 +18,7 @@ public abstract partial class KivoHolderDecorator
         // Where it will be ordered among what is held already: those in a row further forward are drawn after it.
         int row = KivoUnits.Row(thing.SortHeightAt(thing.TrsDropRoot.Position.XY() + move));
         List<Node> inFront = [.. KivoDropperCatcherBehaviourDecoratorBase.Touchables(thing)
+            .Where(other => !PutsOutOfSight(other))
             .Where(other => figure
                 ? other.IsFigure() && other.RenderOrder.OrderMin > RenderOrder.OrderMax
                 : other.RenderOrder.OrderMin > RenderOrder.OrderMax
@@ -29,6 +30,9 @@ public abstract partial class KivoHolderDecorator
 
     /// <summary>How much of a thing in it a basket's or a bowl's own front may hide: the lower part, not all of a flat one.</summary>
     const float MostHiddenByItsFront = 0.6f;
+
+    /// <summary>Whether the holder puts a unit out of sight once it takes a thing: the serving plate under its cover.</summary>
+    protected virtual bool PutsOutOfSight(IKivoUnit other) => false;
 
     /// <summary>
     /// The holder's own shapes that are drawn in front of what it holds, as a basket's or a bowl's front; none for most, which

@@ -21,6 +21,9 @@ public sealed class KivoHolderRoundPlateCover(IKivoUnit unit, int behaviourId, i
         ShowPlate();
     }
 
+    protected override bool PutsOutOfSight(IKivoUnit other) =>
+        UnitInScene?.FindUnit(ROUND_COVER_ID) is { } plate && other.Root.IsWithin(plate.Root);
+
     protected override void AddEvent()
     {
         base.AddEvent();
