@@ -27,7 +27,7 @@ public class DrawListTests : Stage
     }
 
     [GameFact]
-    public void VeilsOverTheWholeScreenColourWhatIsBehindThemAndNothingInFront()
+    public void VeilsOverTheWholeScreenDarkenAndTintWhatIsBehindThemAndNothingInFront()
     {
         Place(Plate(Screen.Size) with { IsOpaque = true }, Vector2.Zero).SortingOrder = -1;
         Target("dusk", Panel, Screen.Size).Require<Image>().Color = new Color(0, 0, 1, 0.5f);
@@ -35,9 +35,10 @@ public class DrawListTests : Stage
         Target("shade", Panel, Screen.Size).Require<Image>().Color = new Color(1, 0, 0, 0.5f);
         Target("button", Panel, new Vector2(100));
 
+        // Each channel keeps what the veils in front let through: half, or all of the veil's own colour.
         Assert.Equal(
-            [new Vector4(0.5f, 0, 0.25f, 0.75f), new Vector4(0.5f, 0, 0, 0.5f), Vector4.Zero],
-            Runtime.Draw().Quads.ToArray().Select(quad => quad.Veil));
+            [new Color(0.5f, 0.25f, 0.5f), new Color(1, 0.5f, 0.5f), new Color(1, 1, 1)],
+            Runtime.Draw().Quads.ToArray().Select(quad => quad.Color));
     }
 
     static Sprite Plate(Vector2 size)

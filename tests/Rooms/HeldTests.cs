@@ -58,20 +58,32 @@ public sealed class HeldTests
     public void WhatIsHeldDarkensWithTheRoomAtNight()
     {
         using var game = Playthrough.InRoom(Room.DiningRoom);
-        game.Tap("sun-and-moon");
-        game.Wait(seconds: 1);
         game.Give("spoon", game.Hand("Finn"));
         game.Wait(seconds: 1);
         Assert.Equal("finn", game.PlaceOf("spoon"));
+        Node spoon = game.Unit("spoon").Root, finn = game.Unit("finn").Root;
+        bool Held(Node node) => node.IsWithin(spoon);
+        bool Body(Node node) => node.IsWithin(finn) && !node.IsWithin(spoon);
+        (Color[] heldByDay, Color[] bodyByDay) = (Colors(Held), Colors(Body));
 
-        DrawList frame = Runtime.Draw();
-        Node spoon = game.Unit("spoon").Root;
-        Vector4[] Veils(Func<Node, bool> of) => [.. Enumerable.Range(0, frame.Quads.Length)
-            .Where(i => frame.Sources[i] is { } source && of(source.Node)).Select(i => frame.Quads[i].Veil).Distinct()];
-        Vector4[] held = Veils(node => node.IsWithin(spoon));
-        Vector4[] body = Veils(node => node.IsWithin(game.Unit("finn").Root) && !node.IsWithin(spoon));
-        Assert.True(body is [{ W: > 0 }], $"the room is not dark: {string.Join(", ", body)}");
+        game.Tap("sun-and-moon");
+        game.Wait(seconds: 1);
+
+        // What the night leaves of each colour, the same for the hand and what it holds.
+        Color[] held = [.. Colors(Held).Zip(heldByDay, Through).Distinct()];
+        Color[] body = [.. Colors(Body).Zip(bodyByDay, Through).Distinct()];
+        Assert.True(body is [{ R: < 0.99f }], $"the room is not dark: {string.Join(", ", body)}");
         Assert.Equal(body, held);
+
+        static Color[] Colors(Func<Node, bool> of)
+        {
+            DrawList frame = Runtime.Draw();
+            return [.. Enumerable.Range(0, frame.Quads.Length)
+                .Where(i => frame.Sources[i] is { } source && of(source.Node)).Select(i => frame.Quads[i].Color)];
+        }
+
+        static Color Through(Color night, Color day) =>
+            new(MathF.Round(night.R / day.R, 3), MathF.Round(night.G / day.G, 3), MathF.Round(night.B / day.B, 3));
     }
 
     [GameTheory]

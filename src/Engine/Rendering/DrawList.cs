@@ -67,7 +67,11 @@ public sealed class DrawList
 
     /// <summary>
     /// Adds a quad of one flat colour. Dusk over a room, or the shade behind a panel, would paint every pixel once more,
-    /// so such a veil is handed to the quads behind it instead. The picture is the same.
+    /// so such a veil is folded into the colours of the quads behind it instead: each channel keeps what the veil lets
+    /// through, the veil's own colour where it covers and all of it where it does not. For a grey or black shade the
+    /// picture is the same; a coloured dusk tints as it darkens, matching the veil exactly on white, while what is already
+    /// dark stays dark rather than being lifted towards the veil's colour. A quad that only multiplies its texture keeps
+    /// the cheapest way to draw.
     /// </summary>
     internal void AddFlat(in Quad quad, Color color, Renderer? source)
     {
@@ -76,8 +80,10 @@ public sealed class DrawList
             Add(quad, source);
             return;
         }
+        float through = 1 - color.A;
+        var keep = new Color(through + color.R * color.A, through + color.G * color.A, through + color.B * color.A);
         foreach (ref Quad behind in CollectionsMarshal.AsSpan(quads))
-            behind = behind with { Veil = color.Premultiplied + behind.Veil * (1 - color.A) };
+            behind = behind with { Color = behind.Color * keep };
     }
 
     /// <summary>Notes an area of the screen that the quad just added paints over.</summary>

@@ -12,9 +12,6 @@ namespace Kivo.Engine;
 public readonly record struct Quad(
     Texture Texture, Matrix3x2 Placement, Rect Uv, Color Color, Rect Clip, bool IsOpaque, Overlay Pattern, Overlay Mask)
 {
-    /// <summary>A premultiplied colour that is laid over it, wherever it shows.</summary>
-    public Vector4 Veil { get; init; }
-
     public Rect Bounds => Rect.Unit.Transform(Placement);
 
     public bool FillsScreen =>

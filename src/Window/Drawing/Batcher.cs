@@ -14,7 +14,7 @@ sealed class Batcher
     // but one that starts a run keeps it opaque.
     public static bool CanShareCall(in Quad first, in Quad next) =>
         first.Texture == next.Texture && first.Clip == next.Clip && (next.IsOpaque || !first.IsOpaque)
-        && first.Veil == next.Veil && first.Pattern.Texture == next.Pattern.Texture
+        && first.Pattern.Texture == next.Pattern.Texture
         && first.Mask.Texture == next.Mask.Texture && first.Mask.Region == next.Mask.Region;
 
     public ReadOnlySpan<Quad> Arrange(ReadOnlySpan<Quad> quads)

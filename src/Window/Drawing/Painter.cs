@@ -6,7 +6,7 @@ sealed class Painter
     readonly TextureCache textures = new();
     readonly Batcher batcher = new();
     readonly VertexBuffer vertices = new();
-    readonly Dictionary<(bool Pattern, bool Mask, bool Veil), QuadShader> shaders = [];
+    readonly Dictionary<(bool Pattern, bool Mask), QuadShader> shaders = [];
 
     public Painter()
     {
@@ -42,9 +42,9 @@ sealed class Painter
 
     void SetUp(in Quad quad, Surface surface)
     {
-        var has = (Pattern: quad.Pattern.Texture is not null, Mask: quad.Mask.Texture is not null, Veil: quad.Veil.W > 0);
+        var has = (Pattern: quad.Pattern.Texture is not null, Mask: quad.Mask.Texture is not null);
         if (!shaders.TryGetValue(has, out QuadShader? shader))
-            shaders[has] = shader = new QuadShader(has.Pattern, has.Mask, has.Veil);
+            shaders[has] = shader = new QuadShader(has.Pattern, has.Mask);
         shader.Use(quad);
         Bind(QuadShader.MaskSlot, quad.Mask.Texture);
         Bind(QuadShader.PatternSlot, quad.Pattern.Texture);

@@ -1,6 +1,6 @@
 namespace Kivo.Window;
 
-/// <summary>The shader for quads with or without a pattern, a mask and a veil. A quad pays only for what it has.</summary>
+/// <summary>The shader for quads with or without a pattern and a mask. A quad pays only for what it has.</summary>
 sealed unsafe class QuadShader
 {
     public const int PictureSlot = 0, PatternSlot = 1, MaskSlot = 2;
@@ -28,7 +28,7 @@ sealed unsafe class QuadShader
         noperspective in vec2 uv, patternUv, maskUv;
         flat in vec4 color;
         uniform sampler2D picture, pattern, mask;
-        uniform vec4 maskRegion, veil;
+        uniform vec4 maskRegion;
         out vec4 result;
         void main()
         {
@@ -41,23 +41,19 @@ sealed unsafe class QuadShader
             vec2 inside = step(maskRegion.xy, maskUv) * step(maskUv, maskRegion.xy + maskRegion.zw);
             result *= texture(mask, maskUv).a * inside.x * inside.y;
         #endif
-        #if VEIL
-            result.rgb = result.rgb * (1 - veil.a) + veil.rgb * result.a;
-        #endif
         }
         """;
 
     readonly Shader shader;
-    readonly int maskRegion, veil;
+    readonly int maskRegion;
 
-    public QuadShader(bool patterned, bool masked, bool veiled)
+    public QuadShader(bool patterned, bool masked)
     {
-        string switches = $"#version 330\n{Define("PATTERN", patterned)}{Define("MASK", masked)}{Define("VEIL", veiled)}";
+        string switches = $"#version 330\n{Define("PATTERN", patterned)}{Define("MASK", masked)}";
         shader = Raylib.LoadShaderFromMemory(VertexSource, switches + FragmentSource);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new FatalException("the graphics driver cannot compile the game's shaders");
         maskRegion = Raylib.GetShaderLocation(shader, "maskRegion");
-        veil = Raylib.GetShaderLocation(shader, "veil");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "pattern"), PatternSlot, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "mask"), MaskSlot, ShaderUniformDataType.Int);
     }
@@ -67,7 +63,6 @@ sealed unsafe class QuadShader
         Rlgl.EnableShader(shader.Id);
         Rect region = quad.Mask.Region;
         Set(maskRegion, new Vector4(region.X, region.Y, region.Width, region.Height));
-        Set(veil, quad.Veil);
     }
 
     static string Define(string name, bool on) => $"#define {name} {(on ? 1 : 0)}\n";
