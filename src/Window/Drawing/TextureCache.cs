@@ -6,7 +6,11 @@ namespace Kivo.Window;
 /// </summary>
 sealed unsafe class TextureCache
 {
-    const long Budget = 160 << 20;
+    /// <summary>
+    /// The most that the card holds, unless one frame wants more; what has been unseen longest goes first. With a driver that
+    /// draws in software, the card is this process's own memory, and a texture there costs it more than its size.
+    /// </summary>
+    const long Budget = 128 << 20;
 
     readonly Dictionary<Texture, Entry> entries = [];
     readonly HashSet<Texture> missing = [];
