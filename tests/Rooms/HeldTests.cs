@@ -18,6 +18,9 @@ public sealed class HeldTests
 
     static readonly float[] Heights = [520, 900];
 
+    /// <summary>How far, in pixels of the screen, a press beside a held thing stays from where that thing shows.</summary>
+    const float ClearOfTheHeldDrawing = 18;
+
     [GameTheory]
     [MemberData(nameof(CensusTests.Rooms), MemberType = typeof(CensusTests))]
     public void AThingPutInAHandShowsThere(Room room)
@@ -52,6 +55,41 @@ public sealed class HeldTests
         }
         Assert.True(taken > 0, $"nobody in the {room} took anything");
         Assert.True(faults.Count == 0, $"{faults.Count} of {taken} things held in the {room}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>
+    /// A thing in a hand is hit a little beyond its picture. A press where the villager or the pet who holds it is what shows,
+    /// within that reach, lifts them and not the thing: each of the room's figures is given each thing of a few shapes in turn.
+    /// </summary>
+    [GameTheory]
+    [MemberData(nameof(CensusTests.Rooms), MemberType = typeof(CensusTests))]
+    public void APressBesideWhatSomeoneHoldsLiftsWhoHoldsIt(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<string> faults = [];
+        int presses = 0;
+        IKivoUnit[] things = [.. Shapes(Playthrough.LooseThings(carriedOnly: true).FindAll(IsHoldable))];
+        foreach (IKivoUnit figure in Playthrough.LooseThings().Where(unit => unit.Layer<KivoHolderRoleNew>()?.LiveBody is not null))
+        {
+            foreach (IKivoUnit thing in things)
+            {
+                try
+                {
+                    game.Give(thing, Playthrough.Hand(figure));
+                }
+                catch (PlaythroughException)
+                {
+                    continue;
+                }
+                game.Wait(seconds: 1);
+                if (thing.Container() != figure || PressBeside(game, figure, thing) is not var (at, lifted))
+                    continue;
+                presses++;
+                if (lifted != figure)
+                    faults.Add($"{Playthrough.Name(thing)} in {Playthrough.Name(figure)}'s hand: a press on {Playthrough.Name(figure)} beside it at ({at.X:0}, {at.Y:0}) lifts {Playthrough.Name(lifted)}");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {presses} presses in the {room}:\n{string.Join("\n", faults)}");
     }
 
     [GameFact]
@@ -181,6 +219,31 @@ public sealed class HeldTests
             }
         }
         return taken;
+    }
+
+    /// <summary>
+    /// Presses a figure where it shows beside what it holds, within the held thing's hit area but off its drawing, nearest the
+    /// thing, and tells what the press lifts; null if the hit area reaches nowhere that the figure shows.
+    /// </summary>
+    static (Vector2 At, IKivoUnit? Lifted)? PressBeside(Playthrough game, IKivoUnit figure, IKivoUnit thing)
+    {
+        Camera camera = KivoInteractManager.Instance.KivoCam;
+        Collider[] areas = [.. thing.AllColliders.Where(collider => collider.IsActiveAndEnabled)];
+        Vector2 middle = camera.WorldToScreenPoint(thing.PictureCentre());
+        // What shows of the figure includes what it holds, which is drawn as part of it: those points, and their rim, are left out.
+        List<Vector2> drawn = game.ShownPoints(thing.Root);
+        List<Vector2> beside = game.ShownPoints(figure.Root)
+            .FindAll(point => areas.Any(area => area.Contains(camera.ScreenToWorldPoint(point)))
+                && !drawn.Exists(other => Vector2.Distance(other, point) < ClearOfTheHeldDrawing));
+        if (beside.Count == 0)
+            return null;
+        Vector2 at = beside.MinBy(point => Vector2.Distance(point, middle));
+        // Lifted and put down again by a door, a villager would go through it.
+        bool OnADoor(Ray ray) => KivoInteractUtils.Raycast(ray).Any(hit =>
+            KivoInteractManager.Instance.ShownScene.OwnerOf(hit.Collider)?.Layer<KivoHolderScenePortal>() is not null);
+        if (OnADoor(camera.ScreenPointToRay(at)) || OnADoor(camera.ScreenPointToRay(camera.WorldToScreenPoint(figure.TrsDropRoot.Position))))
+            return null;
+        return (at, game.PressAt(figure, at));
     }
 
     /// <summary>Whether a villager brought to a place would go through a door there.</summary>

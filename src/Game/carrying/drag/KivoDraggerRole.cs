@@ -52,10 +52,13 @@ public class KivoDraggerRole(IKivoUnit unit, int behaviourId, int behaviourResId
         base.EndDrag(gesture);
     }
 
-    /// <summary>The hat or the thing in a hand that the finger went down on.</summary>
-    protected IKivoUnit? TouchedPossession(KivoGesture gesture) => gesture.RaycastRes
-        .Select(hit => RoleHolder.ContainedUnits.GetValueOrDefault(hit.key))
-        .FirstOrDefault(item => item is not null);
+    /// <summary>
+    /// The hat or the thing in a hand that the finger went down on: the first unit that the touch got, where that is one. Where
+    /// the character is what the child sees under the finger, a possession whose generous hit area only reaches there is not
+    /// what she pressed.
+    /// </summary>
+    protected IKivoUnit? TouchedPossession(KivoGesture gesture) =>
+        gesture.RaycastRes is [var first, ..] ? RoleHolder.ContainedUnits.GetValueOrDefault(first.key) : null;
 
     /// <summary>Leaves the drag to something that this unit wears or holds.</summary>
     protected void HandOver(IKivoUnit? item, KivoGesture gesture)
