@@ -267,10 +267,7 @@ public sealed class CensusTests
     {
         using var game = Playthrough.InRoom(room);
         List<IKivoUnit> things = CarriedThings();
-        List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
-            .Where(unit => unit.Layer<KivoHolderDecorator>() is not (null or KivoHolderScenePortal) && unit.Layer<IKivoDropperCatcher>() is null
-                && !unit.IsFigure() && unit.Root.ActiveInHierarchy)
-            .OrderBy(unit => unit.Root.Position.X)];
+        List<IKivoUnit> holders = Holders();
         List<string> faults = [];
         int letGo = 0;
         for (int i = 0; i < things.Count && holders.Count > 0; i++)
@@ -298,14 +295,11 @@ public sealed class CensusTests
         if (Playthrough.LooseThings().Find(thing => thing.IsFigure() && thing.Layer<KivoPlacerRole>() is not null) is not { } figure)
         {
             string villager = game.InRoleBar.First();
-            game.PullFromBar(villager, new Spot(Manager.KivoCam.Node, (LetGoPoints[0] - new Vector2(0.5f)) * Screen.Size / Sprite.PixelsPerUnit));
+            game.PullFromBar(villager, OnScreen(LetGoPoints[0]));
             figure = game.Unit(villager);
         }
         List<IKivoUnit> things = CarriedThings();
-        List<IKivoUnit> holders = [.. Manager.ShownScene.SceneUnitDict.Values
-            .Where(unit => unit.Layer<KivoHolderDecorator>() is not (null or KivoHolderScenePortal) && unit.Layer<IKivoDropperCatcher>() is null
-                && !unit.IsFigure() && unit.Root.ActiveInHierarchy && !IsShutIn(unit))
-            .OrderBy(unit => unit.Root.Position.X)];
+        List<IKivoUnit> holders = Holders().FindAll(holder => !IsShutIn(holder));
         List<string> faults = [];
         int letGo = 0, before = 0;
         foreach (IKivoUnit holder in holders)
@@ -394,6 +388,14 @@ public sealed class CensusTests
     }
 
 
+    /// <summary>
+    /// The holders of the room on show that take things into or onto them, left to right: not surfaces, villagers, pets or doors.
+    /// </summary>
+    static List<IKivoUnit> Holders() => [.. Manager.ShownScene.SceneUnitDict.Values
+        .Where(unit => unit.Layer<KivoHolderDecorator>() is not (null or KivoHolderScenePortal) && unit.Layer<IKivoDropperCatcher>() is null
+            && !unit.IsFigure() && unit.Root.ActiveInHierarchy)
+        .OrderBy(unit => unit.Root.Position.X)];
+
     /// <summary>The loose things of the room on show that are carried, not villagers or pets.</summary>
     static List<IKivoUnit> CarriedThings() => Playthrough.LooseThings(carriedOnly: true).FindAll(thing => !thing.IsFigure());
 
@@ -457,11 +459,9 @@ public sealed class CensusTests
         List<IKivoUnit> figures = Playthrough.LooseThings().FindAll(thing => thing.IsFigure());
         // Some of those in the role bar are pulled out into the room first, as many as a room's party, each let go where the
         // last one was.
-        Camera camera = KivoInteractManager.Instance.KivoCam;
         foreach (string villager in game.InRoleBar.Take(Guests).ToList())
         {
-            Vector2 from = LetGoPoints[figures.Count % LetGoPoints.Length] * Screen.Size;
-            game.PullFromBar(villager, new Spot(camera.Node, (from - Screen.Size / 2) / Sprite.PixelsPerUnit));
+            game.PullFromBar(villager, OnScreen(LetGoPoints[figures.Count % LetGoPoints.Length]));
             figures.Add(game.Unit(villager));
         }
         for (int i = 0; i < figures.Count; i++)

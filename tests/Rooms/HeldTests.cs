@@ -28,8 +28,8 @@ public sealed class HeldTests
         using var game = Playthrough.InRoom(room);
         List<string> faults = [];
         int taken = 0;
-        IKivoUnit[] things = [.. Shapes(Playthrough.LooseThings(carriedOnly: true).FindAll(IsHoldable))];
-        foreach (IKivoUnit figure in Playthrough.LooseThings().Where(unit => unit.Layer<KivoHolderRoleNew>()?.LiveBody is not null))
+        IKivoUnit[] things = ThingsToHold();
+        foreach (IKivoUnit figure in FiguresThere())
             taken += GiveAll(game, figure, things, faults, "where they are");
         string[] villagers = [.. game.InRoleBar];
         float width = (KivoInteractManager.Instance.CameraAdaptRealRange.Y - KivoInteractManager.Instance.CameraAdaptRealRange.X)
@@ -68,21 +68,12 @@ public sealed class HeldTests
         using var game = Playthrough.InRoom(room);
         List<string> faults = [];
         int presses = 0;
-        IKivoUnit[] things = [.. Shapes(Playthrough.LooseThings(carriedOnly: true).FindAll(IsHoldable))];
-        foreach (IKivoUnit figure in Playthrough.LooseThings().Where(unit => unit.Layer<KivoHolderRoleNew>()?.LiveBody is not null))
+        IKivoUnit[] things = ThingsToHold();
+        foreach (IKivoUnit figure in FiguresThere())
         {
             foreach (IKivoUnit thing in things)
             {
-                try
-                {
-                    game.Give(thing, Playthrough.Hand(figure));
-                }
-                catch (PlaythroughException)
-                {
-                    continue;
-                }
-                game.Wait(seconds: 1);
-                if (thing.Container() != figure || PressBeside(game, figure, thing) is not var (at, lifted))
+                if (!TryGive(game, thing, figure, left: true) || PressBeside(game, figure, thing) is not var (at, lifted))
                     continue;
                 presses++;
                 if (lifted != figure)
@@ -187,17 +178,7 @@ public sealed class HeldTests
             foreach (IKivoUnit thing in things)
             {
                 IKivoUnit? home = thing.Container();
-                try
-                {
-                    game.Give(thing, Playthrough.Hand(figure, left));
-                }
-                catch (PlaythroughException)
-                {
-                    // A hand or a thing out of a finger's reach is another rule's business.
-                    continue;
-                }
-                game.Wait(seconds: 1);
-                if (thing.Container() != figure)
+                if (!TryGive(game, thing, figure, left))
                     continue;
                 taken++;
                 game.BringIntoView(Playthrough.Drawn(thing));
@@ -221,6 +202,29 @@ public sealed class HeldTests
         return taken;
     }
 
+    /// <summary>Carries a thing by its picture to a hand of a figure, and tells whether the figure took it.</summary>
+    static bool TryGive(Playthrough game, IKivoUnit thing, IKivoUnit figure, bool left)
+    {
+        try
+        {
+            game.Give(thing, Playthrough.Hand(figure, left));
+        }
+        catch (PlaythroughException)
+        {
+            // A hand or a thing out of a finger's reach is another rule's business.
+            return false;
+        }
+        game.Wait(seconds: 1);
+        return thing.Container() == figure;
+    }
+
+    /// <summary>The villagers and pets of the room on show that can hold things.</summary>
+    static IEnumerable<IKivoUnit> FiguresThere() =>
+        Playthrough.LooseThings().Where(unit => unit.Layer<KivoHolderRoleNew>()?.LiveBody is not null);
+
+    /// <summary>The things of the room on show that are held in a hand, of the shapes that hide most easily there.</summary>
+    static IKivoUnit[] ThingsToHold() => [.. Shapes(Playthrough.LooseThings(carriedOnly: true).FindAll(IsHoldable))];
+
     /// <summary>
     /// Presses a figure where it shows beside what it holds, within the held thing's hit area but off its drawing, nearest the
     /// thing, and tells what the press lifts; null if the hit area reaches nowhere that the figure shows.
@@ -239,9 +243,9 @@ public sealed class HeldTests
             return null;
         Vector2 at = beside.MinBy(point => Vector2.Distance(point, middle));
         // Lifted and put down again by a door, a villager would go through it.
-        bool OnADoor(Ray ray) => KivoInteractUtils.Raycast(ray).Any(hit =>
-            KivoInteractManager.Instance.ShownScene.OwnerOf(hit.Collider)?.Layer<KivoHolderScenePortal>() is not null);
-        if (OnADoor(camera.ScreenPointToRay(at)) || OnADoor(camera.ScreenPointToRay(camera.WorldToScreenPoint(figure.TrsDropRoot.Position))))
+        bool OnADoor(Vector2 point) => KivoInteractUtils.Raycast(camera.ScreenPointToRay(point))
+            .Any(hit => IsDoor(KivoInteractManager.Instance.ShownScene.OwnerOf(hit.Collider)));
+        if (OnADoor(at) || OnADoor(camera.WorldToScreenPoint(figure.TrsDropRoot.Position)))
             return null;
         return (at, game.PressAt(figure, at));
     }
@@ -251,8 +255,10 @@ public sealed class HeldTests
     {
         Vector2 at = KivoInteractManager.Instance.KivoCam.WorldToScreenPoint(spot.World);
         return new[] { -200f, 0, 200 }.Any(dx => KivoInteractManager.Instance.UnitsAt(at + new Vector2(dx, 0))
-            .Exists(hit => KivoInteractManager.Instance.AllUnitDict[hit.key].Layer<KivoHolderScenePortal>() is not null));
+            .Exists(hit => IsDoor(KivoInteractManager.Instance.AllUnitDict[hit.key])));
     }
+
+    static bool IsDoor(IKivoUnit? unit) => unit?.Layer<KivoHolderScenePortal>() is not null;
 
     static bool IsHoldable(IKivoUnit thing) => !thing.IsFigure() && thing.Layer<KivoPlacerRoleRelated>() is { ifHandheld: true };
 
