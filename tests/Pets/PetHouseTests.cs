@@ -87,6 +87,41 @@ public class PetHouseTests
         game.WaitUntil(() => horse.CurrentClip == "dunxia_hd", within: 1);
     }
 
+    /// <summary>
+    /// What is let go behind the horse just as it has been pressed is judged by the horse as it will be at rest, back on the
+    /// floor and standing: the toy does not come down where the horse, still getting up and coming down, leaves it in sight
+    /// for a moment only.
+    /// </summary>
+    [GameTheory]
+    [InlineData("rope-toy", -1.1f)]
+    [InlineData("rope-toy", 1.2f)]
+    [InlineData("bone", -1.1f)]
+    [InlineData("bone", 1.2f)]
+    public void AThingLetGoBehindTheHorseJustAsItIsPressedIsSeenOnceItIsAtRest(string name, float dx)
+    {
+        using var game = Playthrough.InRoom(Room.PetHouse);
+        IKivoUnit horse = game.Unit("rainbow-horse"), toy = game.Unit(name);
+        Armature pose = horse.Root.Require<Armature>("db");
+        Node room = Manager.ShownScene.KivoScene;
+        // It sits at the floor's front edge, with nothing but the floor behind it.
+        game.Drag(horse, onto: new Spot(room, room.ToLocal(new Vector2(2.14f, -5.19f))));
+        game.Wait(seconds: 8);
+        Vector2 feet = horse.TrsDropRoot.Position.XY();
+        var behind = new Spot(room, room.ToLocal(feet + new Vector2(dx, 4.3f))) { ForPicture = true };
+        Assert.Null(game.LetGoAt(toy, behind));
+
+        // The toy is brought there while the horse is pressed, and let go as soon as the horse is put down again.
+        Finger finger = game.Carry(game.PickUpAsSeen(toy), behind);
+        Finger press = game.Press(Playthrough.ShownMiddle(horse)!.Value, finger: 1).MoveBy(new Vector2(0, 20), seconds: 0.05f);
+        Assert.Equal(horse, game.CarriedBy(press));
+        press.MoveBy(new Vector2(0, -20), seconds: 0.05f).Lift();
+        Assert.Equal("dunqi", pose.CurrentClip);
+        finger.Lift();
+        game.WaitUntil(() => pose.CurrentClip == "hd", within: 1);
+        game.Wait(seconds: 1);
+        Assert.Null(game.TooLittleShows(toy));
+    }
+
     [GameFact]
     public void TheCurtainShowsTheNookUntilItHasClosedAndIsShutOnComingBack()
     {

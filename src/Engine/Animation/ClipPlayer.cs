@@ -54,6 +54,29 @@ sealed class ClipPlayer
         All.RemoveAll(static player => !player.root.IsAlive);
     }
 
+    /// <summary>
+    /// Poses, for a moment, every player part way through a finite play as that play will leave it: a figure getting up as it
+    /// will stand. The players returned are to be posed again as they are with <see cref="Repose"/>.
+    /// </summary>
+    public static List<ClipPlayer> PoseSettled()
+    {
+        List<ClipPlayer> settling = All.FindAll(static player => player.IsSettling);
+        foreach (ClipPlayer player in settling)
+        {
+            foreach (PoseSlot slot in player.slots)
+                slot.Settle(player.Current!.Length);
+        }
+        return settling;
+    }
+
+    /// <summary>Whether some player is part way through a finite play of what the screen shows.</summary>
+    public static bool AnySettling() => All.Exists(static player => player.IsSettling);
+
+    /// <summary>Poses the nodes again as the clip has them now.</summary>
+    public void Repose() => Pose();
+
+    bool IsSettling => IsPlaying && playCount != 0 && posed && root.IsAlive && root.ActiveInHierarchy;
+
     /// <summary>Starts a clip for <paramref name="count"/> plays: 0 is endless, and -1 leaves it to the clip.</summary>
     public void Play(string name, int count, float fadeTime)
     {

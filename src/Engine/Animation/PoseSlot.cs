@@ -38,6 +38,16 @@ sealed class PoseSlot(Node node, Channel channel)
             Write(shown = value);
     }
 
+    /// <summary>
+    /// Poses the channel in full as its track stands at a time, unless it shows or hides the node: whether a node is there
+    /// is more than a matter of drawing it, and is left as it is.
+    /// </summary>
+    public void Settle(float time)
+    {
+        if (channel != Channel.Show)
+            Apply(time, 1);
+    }
+
     void Write(float value)
     {
         switch (channel)

@@ -47,6 +47,15 @@ public static class Runtime
     public static DrawList ShownFrame() => Frames.ShownAt >= Time.FrameCount - 1 ? Frames.Shown : Frames.Build();
 
     /// <summary>
+    /// What the screen would show now if each clip that is part way through a finite play had played it out, as a figure that
+    /// is getting up will stand. The list is reused by the next call.
+    /// </summary>
+    public static DrawList DrawSettled() => Frames.BuildSettled();
+
+    /// <summary>Whether some clip of what a camera sees is part way through a finite play.</summary>
+    public static bool IsAnyClipSettling => ClipPlayer.AnySettling();
+
+    /// <summary>
     /// What the screen would show of a node and all below it, where they are now, alone and off the screen too, and the camera
     /// that draws them; null if none does. The list is reused by the next call.
     /// </summary>

@@ -8,7 +8,7 @@ sealed class FrameBuilder
     /// <summary>The area of the screen, and all around it, in which a node drawn alone is drawn.</summary>
     static readonly Rect Everywhere = Rect.Between(new Vector2(-1e6f), new Vector2(1e6f));
 
-    readonly DrawList shown = new(), captured = new(), alone = new();
+    readonly DrawList shown = new(), captured = new(), alone = new(), settled = new();
     readonly List<Entry> entries = [];
     DrawList list;
     int cullingMask;
@@ -26,11 +26,28 @@ sealed class FrameBuilder
         list = shown;
         ShownAt = Time.FrameCount;
         list.Clear();
-        Camera.Live.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        foreach (Camera camera in Camera.Live)
-            DrawView(camera, camera.WorldToScreen, camera.PixelRect);
+        DrawViews();
         Gui.Draw(new Pen(list, Matrix3x2.Identity, Screen.Bounds, Color.White));
         list.Finish();
+        return list;
+    }
+
+    /// <summary>What the screen would show now if every clip part way through a finite play had played it out.</summary>
+    public DrawList BuildSettled()
+    {
+        List<ClipPlayer> settling = ClipPlayer.PoseSettled();
+        try
+        {
+            list = settled;
+            list.Clear();
+            DrawViews();
+            list.Finish();
+        }
+        finally
+        {
+            foreach (ClipPlayer player in settling)
+                player.Repose();
+        }
         return list;
     }
 
@@ -60,6 +77,14 @@ sealed class FrameBuilder
         DrawSorted(0, new Pen(list, camera.WorldToScreen, Everywhere, Color.White));
         list.Finish();
         return (list, camera);
+    }
+
+    /// <summary>Lists what each camera sees, from the one furthest back.</summary>
+    void DrawViews()
+    {
+        Camera.Live.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (Camera camera in Camera.Live)
+            DrawView(camera, camera.WorldToScreen, camera.PixelRect);
     }
 
     void DrawView(Camera camera, Matrix3x2 worldToScreen, Rect area)

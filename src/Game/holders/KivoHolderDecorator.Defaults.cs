@@ -47,7 +47,7 @@ public abstract partial class KivoHolderDecorator
     protected void GlideIn(KivoPlacerDecoratorBase placer)
     {
         Node node = placer.Root;
-        placer.Settle(node.TweenLocalMove(node.LocalPosition, TWEEN_MOVE_DURATION).SetEase(Ease.OutCubic), node.Position.Y);
+        placer.Settle(node.TweenLocalMove(node.LocalPosition, TWEEN_MOVE_DURATION).SetEase(Ease.OutCubic), node.Position.XY());
         node.LocalPosition += Common_Rollback_Offset;
         ReorderScene();
     }

@@ -47,6 +47,9 @@ public abstract class KivoDraggerDecorator(IKivoUnit unit, int behaviourId, int 
     /// <summary>Whether the unit is lifted.</summary>
     public bool IsCarried { get; private set; }
 
+    /// <summary>While the unit shrinks back to its size after it has been put down, that size.</summary>
+    public Vector3? ScaleAtRest => !IsCarried && scaleTweener is { IsActive: true } ? DefaultScale : null;
+
     /// <summary>
     /// While the unit is carried, and until it has shrunk back once put down, where it was solid around its drop point as it
     /// lay before it was lifted: what it will look like at rest. Null at rest.

@@ -151,7 +151,7 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
                 && !other.Root.IsWithin(thing.Root) && !thing.Root.IsWithin(other.Root))];
 
     /// <summary>
-    /// The share of some world points at which a drawing on or below one of some nodes is solid, as the screen shows it. Of
+    /// The share of some world points at which a drawing on or below one of some nodes is solid, as the room will show it. Of
     /// the points off the screen, those past the ends of the room, which never come into view, count as hidden; the others
     /// are not counted, since the screen shows nothing of them until the room is scrolled.
     /// </summary>
@@ -180,12 +180,13 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
     }
 
     /// <summary>
-    /// The drawings in the frame last shown that lie over an area of the screen and are on or below one of some nodes, so
-    /// that only these few are looked at, once; if a node is given, only those drawn after it.
+    /// The drawings that lie over an area of the screen and are on or below one of some nodes, so that only these few are
+    /// looked at, once; if a node is given, only those drawn after it. What is drawn is the room as it will be once what is
+    /// playing has played out: a pet that is getting up hides what lies behind it as it will when it stands.
     /// </summary>
     static List<Quad> QuadsOver(Rect around, List<Node> hiders, Node? drawnAfter = null)
     {
-        DrawList frame = Runtime.ShownFrame();
+        DrawList frame = RoomAtRest.Frame();
         ReadOnlySpan<Quad> quads = frame.Quads;
         ReadOnlySpan<Renderer?> sources = frame.Sources;
         List<Quad> over = [];

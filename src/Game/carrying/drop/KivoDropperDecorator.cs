@@ -28,6 +28,9 @@ public abstract class KivoDropperDecorator(IKivoUnit unit, int behaviourId, int 
     /// <summary>Whether the game lets the unit fall by itself, and no child's finger has just let go of it.</summary>
     bool IsLetFall => this.Layer<KivoPlacerDecoratorBase>() is not { IsLetGo: true };
 
+    /// <summary>While the unit falls, where its root will come to rest.</summary>
+    public Vector2? Landing => fall is { IsActive: true } ? DropperPos : null;
+
     public float DropperOrderCondition() => fall is { IsActive: true } ? DropperPos.Y + SortNodeOffset.Y : TrsSortRoot.Position.Y;
 
     /// <summary>

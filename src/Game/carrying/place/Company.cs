@@ -49,12 +49,14 @@ public sealed class Company
         Rect near = KivoUnits.PictureOf(root) is { } seen
             ? Rect.Between(seen.Min - new Vector2(Reach, Below), seen.Max + new Vector2(Reach, Step))
             : default;
+        // The others are looked at as they will be at rest: one that is getting up, standing.
+        DrawList settled = RoomAtRest.Frame();
         IKivoScene scene = this.newcomer.UnitInScene ?? KivoInteractManager.Instance.ShownScene;
         foreach (IKivoUnit other in scene.SceneUnitDict.Values)
         {
             if (other.UnitIndex != this.newcomer.UnitIndex && other.AllColliders.Length > 0 && other.Root.ActiveInHierarchy
                 && !other.Root.IsWithin(root) && !root.IsWithin(other.Root) && other.Layer<KivoDraggerDecorator>() is not { IsCarried: true }
-                && Member.Of(other, near, root, shown, camera) is { } member)
+                && Member.Of(other, near, root, settled, camera) is { } member)
             {
                 others.Add(member);
             }
@@ -155,12 +157,14 @@ public sealed class Company
     {
         public static Member? Of(IKivoUnit unit, Rect near, Node newcomer, DrawList shown, Camera camera)
         {
-            if (KivoUnits.PictureOf(unit.Root) is not { } picture || picture.Intersect(near) is not { IsEmpty: false } looked)
+            List<int> own = QuadsOf(shown, unit.Root);
+            // The frame may draw it otherwise than it stands now: risen where it is getting up.
+            if (KivoUnits.PictureOf(unit.Root) is not { } now || Bounds(shown, own) is not { } drawn)
+                return null;
+            Rect picture = now.Union(Rect.Enclosing(camera.ScreenToWorldPoint(drawn.Min), camera.ScreenToWorldPoint(drawn.Max)));
+            if (picture.Intersect(near) is not { IsEmpty: false } looked)
                 return null;
             bool figure = unit.IsFigure();
-            List<int> own = QuadsOf(shown, unit.Root);
-            if (own.Count == 0)
-                return null;
             Member member = new(unit, [], []);
             foreach (Vector2 point in Grid(figure ? picture : looked))
             {

@@ -13,7 +13,7 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     const float InFrontOfFeet = 0.1f;
 
     Tween? settling;
-    float? settledY;
+    Vector2? settledAt;
 
     public kivoPlacerBehaviourItem PlacerBehaviourCfg { get; } = Tables.p_kivoPlacerBehaviour[behaviourId];
 
@@ -38,7 +38,10 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     public bool IsLetGo { get; private set; }
 
     /// <summary>While the unit is settling, the height that its sort point will have.</summary>
-    public float? SettledHeight => settling is { IsActive: true } ? settledY + SortNodeOffset.Y : null;
+    public float? SettledHeight => SettledAt?.Y + SortNodeOffset.Y;
+
+    /// <summary>While the unit is settling, where its root will come to rest, if that is known.</summary>
+    public Vector2? SettledAt => settling is { IsActive: true } ? settledAt : null;
 
     public override EKivoBehaviourType BehaviourType => base.BehaviourType | EKivoBehaviourType.Placer;
 
@@ -63,17 +66,17 @@ public abstract class KivoPlacerDecoratorBase(IKivoUnit unit, int behaviourId, i
     /// <summary>Lets the unit fall to a world point within its holder, drawn from the start as it will be there.</summary>
     public void FallTo(Vector2 target)
     {
-        Settle(Root.TweenFall(target), target.Y);
+        Settle(Root.TweenFall(target), target);
         ReorderScene();
     }
 
     /// <summary>Looks after a tween that moves the unit within its holder, and ends it when the unit is taken away.</summary>
     /// <param name="motion">The tween.</param>
-    /// <param name="endY">The world y at which the root will rest, if the unit should be drawn as if it were there.</param>
-    public void Settle(Tween motion, float? endY = null)
+    /// <param name="end">The world point at which the root will rest, if the unit should be drawn as if it were there.</param>
+    public void Settle(Tween motion, Vector2? end = null)
     {
         settling?.Kill();
-        (settling, settledY) = (motion, endY);
+        (settling, settledAt) = (motion, end);
     }
 
     /// <summary>Sets the unit to a multiple of its configured size, which a drag that has just ended will not undo.</summary>

@@ -99,7 +99,7 @@ public sealed class KivoHolderMedicinePot(IKivoUnit unit, int behaviourId, int b
             KivoPlacerDecoratorBase placer = floating[i];
             Vector3 target = (spot - placer.DropNodeOffset).WithZ(placer.Root.LocalPosition.Z);
             if (placer.Root.LocalPosition != target)
-                placer.Settle(placer.Root.TweenLocalMove(target, DriftTime).OnComplete(ReorderScene), holdRoot.ToWorld(target.XY()).Y);
+                placer.Settle(placer.Root.TweenLocalMove(target, DriftTime).OnComplete(ReorderScene), holdRoot.ToWorld(target.XY()));
         }
         ReorderScene();
     }
