@@ -69,9 +69,6 @@ sealed class ClipPlayer
         return settling;
     }
 
-    /// <summary>Whether some player is part way through a finite play of what the screen shows.</summary>
-    public static bool AnySettling() => All.Exists(static player => player.IsSettling);
-
     /// <summary>Poses the nodes again as the clip has them now.</summary>
     public void Repose() => Pose();
 

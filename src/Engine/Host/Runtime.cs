@@ -52,9 +52,6 @@ public static class Runtime
     /// </summary>
     public static DrawList DrawSettled() => Frames.BuildSettled();
 
-    /// <summary>Whether some clip of what a camera sees is part way through a finite play.</summary>
-    public static bool IsAnyClipSettling => ClipPlayer.AnySettling();
-
     /// <summary>
     /// What the screen would show of a node and all below it, where they are now, alone and off the screen too, and the camera
     /// that draws them; null if none does. The list is reused by the next call.

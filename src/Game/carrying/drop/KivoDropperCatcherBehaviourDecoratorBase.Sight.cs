@@ -181,8 +181,8 @@ public abstract partial class KivoDropperCatcherBehaviourDecoratorBase
 
     /// <summary>
     /// The drawings that lie over an area of the screen and are on or below one of some nodes, so that only these few are
-    /// looked at, once; if a node is given, only those drawn after it. What is drawn is the room as it will be once what is
-    /// playing has played out: a pet that is getting up hides what lies behind it as it will when it stands.
+    /// looked at, once; if a node is given, only those drawn after it. They are drawn as the room will be at rest: a pet that
+    /// is getting up hides what lies behind it as it will when it stands.
     /// </summary>
     static List<Quad> QuadsOver(Rect around, List<Node> hiders, Node? drawnAfter = null)
     {

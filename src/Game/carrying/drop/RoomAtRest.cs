@@ -9,17 +9,22 @@ namespace com.fernwick.apps.KivoInteract;
 public static class RoomAtRest
 {
     static DrawList? drawn;
-    static int drawnAt = -1;
+    static int drawnFor;
 
-    /// <summary>The room at rest, drawn once in a step; the frame last shown where nothing moves.</summary>
+    /// <summary>
+    /// The room at rest as it is now. It is drawn again only once something in the room has moved, turned, changed its order
+    /// or come or gone since it was last drawn: one let-go may put a villager on a seat and push another off it.
+    /// </summary>
     public static DrawList Frame()
     {
-        if (drawn is not null && drawnAt == Time.FrameCount)
+        IKivoScene scene = KivoInteractManager.Instance.ShownScene;
+        int state = StateOf(scene);
+        if (drawn is not null && drawnFor == state)
             return drawn;
         List<(Node Root, Vector3 Position, Vector3 Scale)> moved = [];
         try
         {
-            foreach (IKivoUnit unit in KivoInteractManager.Instance.ShownScene.SceneUnitDict.Values)
+            foreach (IKivoUnit unit in scene.SceneUnitDict.Values)
             {
                 Vector2? at = unit.Layer<KivoDropperDecorator>()?.Landing ?? unit.Layer<KivoPlacerDecoratorBase>()?.SettledAt;
                 Vector3? size = unit.Layer<KivoDraggerDecorator>()?.ScaleAtRest;
@@ -32,10 +37,7 @@ public static class RoomAtRest
                 if (size is { } scale)
                     root.LocalScale = scale;
             }
-            if (moved.Count == 0 && !Runtime.IsAnyClipSettling)
-                return Runtime.ShownFrame();
-            (drawn, drawnAt) = (Runtime.DrawSettled(), Time.FrameCount);
-            return drawn;
+            drawn = Runtime.DrawSettled();
         }
         finally
         {
@@ -43,5 +45,23 @@ public static class RoomAtRest
             for (int i = moved.Count - 1; i >= 0; i--)
                 (moved[i].Root.LocalPosition, moved[i].Root.LocalScale) = (moved[i].Position, moved[i].Scale);
         }
+        drawnFor = state;
+        return drawn;
+    }
+
+    /// <summary>A digest of where everything in the room is and how it is ordered, in this step, and of the view.</summary>
+    static int StateOf(IKivoScene scene)
+    {
+        HashCode state = new();
+        state.Add(Time.FrameCount);
+        state.Add(scene);
+        state.Add(KivoInteractManager.Instance.KivoCam.Node.LocalToWorld);
+        foreach (IKivoUnit unit in scene.SceneUnitDict.Values)
+        {
+            state.Add(unit.Root.ActiveInHierarchy);
+            state.Add(unit.Root.LocalToWorld);
+            state.Add(unit.RenderOrder);
+        }
+        return state.ToHashCode();
     }
 }
