@@ -51,6 +51,36 @@ public sealed class CompanyTests
         AssertSeenAndLifted(game, it, her);
     }
 
+    /// <summary>
+    /// A villager put on a one-person seat where another sits pushes her off, and she steps aside to where both are seen: not
+    /// in front of the one who has just sat down.
+    /// </summary>
+    [GameTheory]
+    [InlineData(Room.DrawingRoom, "left-armchair", "Luna", "Otis")]
+    [InlineData(Room.DrawingRoom, "right-armchair", "Otis", "Luna")]
+    [InlineData(Room.DiningRoom, "left-armchair", "Mina", "Finn")]
+    [InlineData(Room.DiningRoom, "right-armchair", "Finn", "Mina")]
+    [InlineData(Room.FittingRoom, "left-chair", "Willa", "Kai")]
+    [InlineData(Room.FittingRoom, "right-chair", "Kai", "Willa")]
+    [InlineData(Room.PetHouse, "cat-chair", "Ada", "Bo")]
+    [InlineData(Room.Greenhouse, "left-chair", "Clover", "Theo")]
+    public void AVillagerPushedOffASeatByAnotherStepsAsideWhereBothAreSeen(Room room, string seat, string first, string second)
+    {
+        using var game = Playthrough.InRoom(room);
+        game.Drag(first, onto: seat);
+        game.Wait(seconds: 1.5f);
+        Assert.Equal(seat, game.PlaceOf(first));
+        game.Drag(second, onto: seat);
+        game.Wait(seconds: 2);
+        Assert.Equal(seat, game.PlaceOf(second));
+        foreach (IKivoUnit figure in (IKivoUnit[])[game.Unit(first), game.Unit(second)])
+        {
+            game.BringIntoView(Playthrough.Drawn(figure));
+            game.Step();
+            AssertSeenAndLifted(game, figure);
+        }
+    }
+
     [GameTheory]
     [InlineData("canopy-bed")]
     [InlineData("moon-bed")]

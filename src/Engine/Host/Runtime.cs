@@ -48,7 +48,8 @@ public static class Runtime
 
     /// <summary>
     /// What the screen would show now if each clip that is part way through a finite play had played it out, as a figure that
-    /// is getting up will stand. The list is reused by the next call.
+    /// is getting up will stand; and, as if the screen were wider, what lies to either side of it, where the room scrolls.
+    /// The list is reused by the next call.
     /// </summary>
     public static DrawList DrawSettled() => Frames.BuildSettled();
 

@@ -26,13 +26,16 @@ sealed class FrameBuilder
         list = shown;
         ShownAt = Time.FrameCount;
         list.Clear();
-        DrawViews();
+        DrawViews(besideToo: false);
         Gui.Draw(new Pen(list, Matrix3x2.Identity, Screen.Bounds, Color.White));
         list.Finish();
         return list;
     }
 
-    /// <summary>What the screen would show now if every clip part way through a finite play had played it out.</summary>
+    /// <summary>
+    /// What the screen would show now if every clip part way through a finite play had played it out, and what it would show
+    /// to either side too, were the screen wider.
+    /// </summary>
     public DrawList BuildSettled()
     {
         List<ClipPlayer> settling = ClipPlayer.PoseSettled();
@@ -40,7 +43,7 @@ sealed class FrameBuilder
         {
             list = settled;
             list.Clear();
-            DrawViews();
+            DrawViews(besideToo: true);
             list.Finish();
         }
         finally
@@ -79,12 +82,15 @@ sealed class FrameBuilder
         return (list, camera);
     }
 
-    /// <summary>Lists what each camera sees, from the one furthest back.</summary>
-    void DrawViews()
+    /// <summary>Lists what each camera sees, back to front: in its part of the screen, or also to either side.</summary>
+    void DrawViews(bool besideToo)
     {
         Camera.Live.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (Camera camera in Camera.Live)
-            DrawView(camera, camera.WorldToScreen, camera.PixelRect);
+        {
+            Rect area = camera.PixelRect;
+            DrawView(camera, camera.WorldToScreen, besideToo ? area with { X = Everywhere.X, Width = Everywhere.Width } : area);
+        }
     }
 
     void DrawView(Camera camera, Matrix3x2 worldToScreen, Rect area)

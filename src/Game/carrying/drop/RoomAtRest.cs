@@ -4,7 +4,9 @@ namespace com.fernwick.apps.KivoInteract;
 /// The room drawn as it will be once what moves in it has come to rest: what falls or has just been put down where it will
 /// lie and at its size there, and what is part way through a clip as the clip will leave it, as a pet getting up will
 /// stand. Where a thing that is let go will be seen is judged by it, so that it does not come down where what has just moved
-/// hides it a moment later. What a finger carries is drawn where it is, since nothing tells where it will go.
+/// hides it a moment later. What a finger carries is drawn where it is, since nothing tells where it will go. It is drawn
+/// past the screen's left and right edges too, where the room scrolls, so that a villager who steps aside there is kept
+/// clear of the part of another that the screen does not show yet.
 /// </summary>
 public static class RoomAtRest
 {
