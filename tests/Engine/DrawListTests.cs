@@ -41,6 +41,33 @@ public class DrawListTests : Stage
             Runtime.Draw().Quads.ToArray().Select(quad => quad.Color));
     }
 
+    [GameFact]
+    public void APartOfAFigureInABoxIsCutByTheBoxAtTheFiguresOrder()
+    {
+        var white = new Texture(4, 4, [.. Enumerable.Repeat(byte.MaxValue, 64)]);
+        Sprite Solid(float side) => Plate(new Vector2(side)) with { Texture = white, Region = new Rect(Vector2.Zero, white.Size) };
+        var box = new Node("box");
+        box.Add(new SpriteMask { Sprite = Solid(400), BackSortingOrder = 10, FrontSortingOrder = 20 });
+        var figure = new Node("figure", box);
+        figure.Add(new Armature { SortingOrder = 15 });
+        Vector2[] places = [new(0, 0), new(0, 3)];
+        SpriteRenderer[] parts = [.. places.Select(at =>
+        {
+            SpriteRenderer part = Place(Solid(100), at);
+            part.Node.SetParent(figure);
+            part.MaskInteraction = MaskInteraction.VisibleInsideMask;
+            return part;
+        })];
+
+        DrawList frame = Runtime.Draw();
+
+        // Drawn where the box is, and cut away above it.
+        Quad inside = frame.Quads[frame.Sources.IndexOf(parts[0])];
+        Assert.Equal(1, inside.AlphaAt(inside.Bounds.Center), 0.01f);
+        int above = frame.Sources.IndexOf(parts[1]);
+        Assert.True(above < 0 || frame.Quads[above].AlphaAt(frame.Quads[above].Bounds.Center) == 0);
+    }
+
     static Sprite Plate(Vector2 size)
     {
         var bounds = Rect.Around(Vector2.Zero, size);
