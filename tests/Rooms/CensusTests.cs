@@ -246,6 +246,64 @@ public sealed class CensusTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults with the {holders.Count} holders with spots in the {room}:\n{string.Join("\n", faults)}");
     }
 
+    /// <summary>Where things are let go into a box with a door: high in its opening, by its middle and by either side.</summary>
+    static readonly Vector2[] HighInTheBox = [new(0.5f, 0.95f), new(0.1f, 0.9f), new(0.9f, 0.9f)];
+
+    /// <summary>
+    /// A box shut on what was put into it keeps it: each thing of the room in turn is let go high in an open box, and once the
+    /// box is shut either nothing of it shows or a press on what shows of it lifts it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(Room.Bedroom)]
+    [InlineData(Room.DiningRoom)]
+    public void ABoxShutOnAThingLetGoHighInItHidesItOrGivesItToAPress(Room room)
+    {
+        using var game = Playthrough.InRoom(room);
+        List<KivoHolderCovered> boxes = [.. Manager.ShownScene.SceneUnitDict.Values
+            .Select(unit => unit.Layer<KivoHolderCovered>()).OfType<KivoHolderCovered>()];
+        Assert.NotEmpty(boxes);
+        List<string> faults = [];
+        // Emptied first, as a child makes room.
+        foreach (KivoHolderCovered box in boxes)
+        {
+            if (box.CoverState == KivoHolderCovered.ECoveredState.Closed)
+                game.TapDoorOf(box);
+            foreach (IKivoUnit held in box.ContainedUnits.Values.ToList())
+            {
+                if (game.LetGoAt(held, OnScreen(new Vector2(0.5f, 0.15f))) is { } fault)
+                    faults.Add($"{Playthrough.Name(held)} taken out of the {Playthrough.Name(box.Outermost())}: {fault}");
+            }
+        }
+        List<IKivoUnit> things = CarriedThings();
+        int shut = 0;
+        for (int i = 0; i < things.Count; i++)
+        {
+            (IKivoUnit thing, KivoHolderCovered box) = (things[i], boxes[i % boxes.Count]);
+            if (Playthrough.IsPutAway(thing) || thing.Container()?.UnitIndex == box.UnitIndex)
+                continue;
+            if (box.CoverState == KivoHolderCovered.ECoveredState.Closed)
+                game.TapDoorOf(box);
+            Rect opening = box.TriggerInfo.TriggerColliders.Select(collider => collider.Bounds).Aggregate((a, b) => a.Union(b));
+            Vector2 at = opening.Min + HighInTheBox[i / boxes.Count % HighInTheBox.Length] * opening.Size;
+            string into = $"{Playthrough.Name(thing)} let go into the {Playthrough.Name(box.Outermost())}";
+            if (game.LetGoAt(thing, new Spot(box.Root, box.Root.ToLocal(at)) { ForPicture = true }) is { } fault)
+                faults.Add($"{into}: {fault}");
+            if (thing.Container()?.UnitIndex != box.UnitIndex)
+            {
+                // One that does not fit is put out of the way, where it hides nothing that goes in after it.
+                if (!Playthrough.IsPutAway(thing) && game.LetGoAt(thing, OnScreen(new Vector2(0.1f, 0.15f))) is { } aside)
+                    faults.Add($"{into}, then put aside: {aside}");
+                continue;
+            }
+            game.TapDoorOf(box);
+            shut++;
+            if (game.PressMiddle(thing) is (var lifted, var pressed) && lifted != thing)
+                faults.Add($"{into} and shut in: a press at ({pressed.X:0}, {pressed.Y:0}) lifts {Playthrough.Name(lifted)}");
+        }
+        Assert.True(shut > 0 && faults.Count == 0,
+            $"{faults.Count} faults, {shut} things shut in, in the {room}:\n{string.Join("\n", faults)}");
+    }
+
     [GameTheory]
     [MemberData(nameof(Rooms))]
     public void WhatAHolderHoldsCanBeSeenUnlessAChildShutItInAsFirstSeenAndOnceThingsHaveBeenLetGo(Room room)

@@ -58,16 +58,27 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
     public override bool CanBeSelected(UnitHit current, IReadOnlyList<UnitHit> triggers) =>
         !IsOpen || OpenStatColliderDict.Values.Contains(current.value.Collider);
 
+    // It takes only what fits inside it, so that its lid hides all that it holds once it is shut.
     public override bool CanPlacerPutOnThisHolder(KivoPlacerDecoratorBase placer, out int validShapeId) =>
-        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && IsOpen;
+        base.CanPlacerPutOnThisHolder(placer, out validShapeId) && IsOpen && Fits(placer);
 
     public override Node? SetPlacerOnHolder(RaycastHit hit, KivoPlacerDecoratorBase placer, int shapeId, bool ifOrder)
     {
+        Vector2 into = IntoInside(placer);
         Node? holdRoot = base.SetPlacerOnHolder(hit, placer, shapeId, ifOrder);
-        if (holdRoot is not null)
-            ViewLayers.SetMasking(placer.Root, MaskInteraction.VisibleInsideMask);
+        if (holdRoot is null)
+            return null;
+        ViewLayers.SetMasking(placer.Root, MaskInteraction.VisibleInsideMask);
+        // What is let go high in it falls in; what it holds as the room is made is put there.
+        if (into != Vector2.Zero && placer.IsLetGo)
+            placer.FallTo(placer.Root.Position.XY() + into);
+        else if (into != Vector2.Zero)
+            placer.Root.Position += into.WithZ();
         return holdRoot;
     }
+
+    public override Vector2 RestOf(KivoPlacerDecoratorBase placer, RaycastHit hit) =>
+        base.RestOf(placer, hit) + IntoInside(placer);
 
     public override void RemovePlacer(KivoPlacerDecoratorBase placer)
     {
@@ -162,6 +173,64 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
         foreach (KivoIndex held in ContainedUnits.Keys)
             EGameEvent.UPDATE_DARGGER_COLLIDER_STATE.Send(held, IsOpen);
         Announce(state);
+    }
+
+    /// <summary>
+    /// The inside of the box in the world: where its inside is drawn and its lid covers it when shut, below the lid where
+    /// that is drawn open, and clear of the lid's rounded corners.
+    /// </summary>
+    Rect Inside
+    {
+        get
+        {
+            Rect inside = SpCoveredBg.Bounds.Intersect(LidAt(ECoveredState.Closed));
+            if (AnimInfoDict.TryGetValue(ECoveredState.Open, out LidMove open) && open.Shown)
+            {
+                float top = MathF.Min(inside.Max.Y, LidAt(ECoveredState.Open).Y);
+                inside = Rect.Between(inside.Min, new Vector2(inside.Max.X, top));
+            }
+            Vector2 margin = new(InsideMargin);
+            return Rect.Between(inside.Min + margin, inside.Max - margin);
+        }
+    }
+
+    /// <summary>How far in from the edges of the lid what the box holds is kept, in world units.</summary>
+    const float InsideMargin = 0.08f;
+
+    /// <summary>Where the lid's drawing lies in the world when the box is in a state.</summary>
+    Rect LidAt(ECoveredState state)
+    {
+        Node lid = SpCoverdShow.Node;
+        Rect now = SpCoverdShow.Bounds;
+        Vector2 shift = AnimInfoDict.TryGetValue(state, out LidMove move) && lid.Parent is { } parent
+            ? parent.ToWorld(move.End.XY()) - lid.Position.XY()
+            : Vector2.Zero;
+        return new Rect(now.Min + shift, now.Size);
+    }
+
+    /// <summary>Where a unit is solid as it will be at rest, around where it is now.</summary>
+    static Vector2[] ShapeOf(KivoPlacerDecoratorBase placer) =>
+        [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(placer.Outermost())];
+
+    bool Fits(KivoPlacerDecoratorBase placer)
+    {
+        Vector2[] shape = ShapeOf(placer);
+        (Vector2 size, Rect inside) = (shape.Length == 0 ? Vector2.Zero : Rect.Enclosing(shape).Size, Inside);
+        return size.X <= inside.Width && size.Y <= inside.Height;
+    }
+
+    /// <summary>The least move that brings all of a unit inside the box, as far as it fits there.</summary>
+    Vector2 IntoInside(KivoPlacerDecoratorBase placer)
+    {
+        Vector2[] shape = ShapeOf(placer);
+        if (shape.Length == 0)
+            return Vector2.Zero;
+        (Rect picture, Rect inside) = (Rect.Enclosing(shape), Inside);
+        return new(
+            Into(picture.X, picture.Max.X, inside.X, inside.Max.X), Into(picture.Y, picture.Max.Y, inside.Y, inside.Max.Y));
+
+        static float Into(float low, float high, float least, float most) =>
+            high > most ? MathF.Max(most - high, least - low) : low < least ? least - low : 0;
     }
 
     void ShowInside(bool shown)
