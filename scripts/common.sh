@@ -42,11 +42,12 @@ build() {
   quietly build "$root/$1" -c Release
 }
 
-# Builds a program in Release into artifacts/ready, compiled ahead to this machine's code, so that the runtime has next to
-# nothing left to compile as the game starts and opens its first room.
+# Builds a program in Release into artifacts/ready, compiled ahead to this machine's code together with the runtime's own
+# libraries, so that the runtime has next to nothing left to compile as the game starts and opens its first room: not even
+# the lists and dictionaries of the game's own types.
 ready() {
-  quietly publish "$root/$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
-    -o "$root/artifacts/ready/${1##*/}"
+  quietly publish "$root/$1" -c Release --use-current-runtime --self-contained true \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$root/artifacts/ready/${1##*/}"
 }
 
 # Either of them, unless nothing in the folders that follow has changed since: even a build with nothing to do takes seconds.
