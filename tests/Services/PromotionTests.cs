@@ -116,6 +116,10 @@ public sealed class PromotionTests : IDisposable
         };
         using Playthrough game = Workbench.Open(new() { DataPath = host.DataPath });
         Modules.Gui.ShowPanel(UIPanelID.Init);
+        // Each list asks as its panel comes up, which on a busy machine can take longer than the game's own seconds.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (host.Requests.Count < 2 && clock.Elapsed < TimeSpan.FromSeconds(20))
+            game.Step();
         game.Wait(seconds: 20);
 
         Assert.Null(World.FindAll<MyMoreApp>().Single().data);
