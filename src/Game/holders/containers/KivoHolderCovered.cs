@@ -70,9 +70,11 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
             return null;
         ViewLayers.SetMasking(placer.Root, MaskInteraction.VisibleInsideMask);
         // What is let go high in it falls in; what it holds as the room is made is put there.
-        if (into != Vector2.Zero && placer.IsLetGo)
+        if (into == Vector2.Zero)
+            return holdRoot;
+        if (placer.IsLetGo)
             placer.FallTo(placer.Root.Position.XY() + into);
-        else if (into != Vector2.Zero)
+        else
             placer.Root.Position += into.WithZ();
         return holdRoot;
     }
@@ -208,24 +210,24 @@ public sealed class KivoHolderCovered(IKivoUnit unit, int behaviourId, int behav
         return new Rect(now.Min + shift, now.Size);
     }
 
-    /// <summary>Where a unit is solid as it will be at rest, around where it is now.</summary>
-    static Vector2[] ShapeOf(KivoPlacerDecoratorBase placer) =>
-        [.. KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(placer.Outermost())];
+    /// <summary>
+    /// The rectangle around where a unit is solid as it will be at rest, around where it is now; null if it is solid nowhere.
+    /// </summary>
+    static Rect? PictureAtRest(KivoPlacerDecoratorBase placer) =>
+        KivoDropperCatcherBehaviourDecoratorBase.SolidPoints(placer.Outermost()) is { Count: > 0 } shape
+            ? Rect.Enclosing([.. shape])
+            : null;
 
-    bool Fits(KivoPlacerDecoratorBase placer)
-    {
-        Vector2[] shape = ShapeOf(placer);
-        (Vector2 size, Rect inside) = (shape.Length == 0 ? Vector2.Zero : Rect.Enclosing(shape).Size, Inside);
-        return size.X <= inside.Width && size.Y <= inside.Height;
-    }
+    bool Fits(KivoPlacerDecoratorBase placer) =>
+        PictureAtRest(placer) is not { } picture || (Inside is var inside && picture.Width <= inside.Width
+            && picture.Height <= inside.Height);
 
     /// <summary>The least move that brings all of a unit inside the box, as far as it fits there.</summary>
     Vector2 IntoInside(KivoPlacerDecoratorBase placer)
     {
-        Vector2[] shape = ShapeOf(placer);
-        if (shape.Length == 0)
+        if (PictureAtRest(placer) is not { } picture)
             return Vector2.Zero;
-        (Rect picture, Rect inside) = (Rect.Enclosing(shape), Inside);
+        Rect inside = Inside;
         return new(
             Into(picture.X, picture.Max.X, inside.X, inside.Max.X), Into(picture.Y, picture.Max.Y, inside.Y, inside.Max.Y));
 
